@@ -1,0 +1,6 @@
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Engine.Input;
+
+/// <summary>The raw device state a host reads at the start of a frame: the pointer in window pixels, its button, the back key.</summary>
+public readonly record struct InputSnapshot(Vector2 Pointer, bool PointerDown, bool BackDown);

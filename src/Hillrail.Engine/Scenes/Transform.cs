@@ -1,0 +1,123 @@
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Engine.Scenes;
+
+/// <summary>
+/// Position, rotation (radians, counter-clockwise) and scale of a game object relative to its parent.
+/// A negative x scale mirrors the object and everything under it.
+/// </summary>
+public sealed class Transform
+{
+    private readonly List<Transform> children = [];
+    private Vector2 localScale = Vector2.One;
+
+    internal Transform(GameObject gameObject) => GameObject = gameObject;
+
+    /// <summary>The object this transform places.</summary>
+    public GameObject GameObject { get; }
+
+    /// <summary>The parent transform, or null at the root of the scene.</summary>
+    public Transform? Parent { get; private set; }
+
+    /// <summary>Direct children, in the order they were attached.</summary>
+    public IReadOnlyList<Transform> Children => children;
+
+    /// <summary>Position relative to the parent.</summary>
+    public Vector2 LocalPosition { get; set; }
+
+    /// <summary>Rotation relative to the parent, in radians.</summary>
+    public float LocalRotation { get; set; }
+
+    /// <summary>Scale relative to the parent; x below zero mirrors.</summary>
+    public Vector2 LocalScale
+    {
+        get => localScale;
+        set => localScale = value;
+    }
+
+    /// <summary>Drawing depth in world space; larger values are drawn later (in front).</summary>
+    public float Z { get; set; }
+
+    /// <summary>Maps local coordinates to world coordinates.</summary>
+    public Matrix LocalToWorld
+    {
+        get
+        {
+            var local = Matrix.CreateScale(localScale.X, localScale.Y, 1f)
+                        * Matrix.CreateRotationZ(LocalRotation)
+                        * Matrix.CreateTranslation(LocalPosition.X, LocalPosition.Y, 0f);
+            return Parent is null ? local : local * Parent.LocalToWorld;
+        }
+    }
+
+    /// <summary>Position in world coordinates.</summary>
+    public Vector2 Position
+    {
+        get => Parent is null ? LocalPosition : Vector2.Transform(LocalPosition, Parent.LocalToWorld);
+        set => LocalPosition = Parent is null ? value : Vector2.Transform(value, Matrix.Invert(Parent.LocalToWorld));
+    }
+
+    /// <summary>Rotation in world coordinates; a mirrored parent turns the other way.</summary>
+    public float Rotation
+    {
+        get => Parent is null ? LocalRotation : Parent.Rotation + MirrorSign(Parent) * LocalRotation;
+        set => LocalRotation = Parent is null ? value : MirrorSign(Parent) * (value - Parent.Rotation);
+    }
+
+    /// <summary>Scale in world coordinates (the product of the scales up the hierarchy).</summary>
+    public Vector2 LossyScale => Parent is null ? localScale : Parent.LossyScale * localScale;
+
+    /// <summary>Moves this transform under <paramref name="parent"/> (null for the root), keeping its world placement by default.</summary>
+    public void SetParent(Transform? parent, bool worldPositionStays = true)
+    {
+        if (parent == Parent)
+            return;
+        for (var p = parent; p is not null; p = p.Parent)
+        {
+            if (p == this)
+                throw new InvalidOperationException($"{nameof(SetParent)}: '{GameObject.Name}' cannot become a child of its own descendant '{parent!.GameObject.Name}'.");
+        }
+        if (parent is not null && parent.GameObject.Scene != GameObject.Scene)
+            throw new InvalidOperationException($"{nameof(SetParent)}: '{GameObject.Name}' and '{parent.GameObject.Name}' belong to different scenes.");
+
+        var position = Position;
+        var rotation = Rotation;
+        var wasActive = GameObject.ActiveInHierarchy;
+        Parent?.children.Remove(this);
+        Parent = parent;
+        parent?.children.Add(this);
+        GameObject.Scene.OnParentChanged(GameObject, parent is null);
+        if (worldPositionStays)
+        {
+            Position = position;
+            Rotation = rotation;
+        }
+        GameObject.RefreshActivation(wasActive);
+    }
+
+    /// <summary>Turns a world point into this transform's local coordinates.</summary>
+    public Vector2 InverseTransformPoint(Vector2 world) => Vector2.Transform(world, Matrix.Invert(LocalToWorld));
+
+    /// <summary>Turns a local point into world coordinates.</summary>
+    public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, LocalToWorld);
+
+    /// <summary>The first child with the given name, searching depth-first.</summary>
+    public Transform? Find(string name)
+    {
+        foreach (var child in children)
+        {
+            if (child.GameObject.Name == name)
+                return child;
+            var deeper = child.Find(name);
+            if (deeper is not null)
+                return deeper;
+        }
+        return null;
+    }
+
+    private static float MirrorSign(Transform parent)
+    {
+        var s = parent.LossyScale;
+        return s.X * s.Y < 0 ? -1f : 1f;
+    }
+}

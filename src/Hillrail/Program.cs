@@ -1,0 +1,6 @@
+namespace Hillrail;
+
+public static class Program
+{
+    public static int Main(string[] args) => 0;
+}
