@@ -1,0 +1,60 @@
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Engine.Rendering;
+
+/// <summary>
+/// Drawing commands, free of any graphics device. The renderer hands drawables a painter in one of two spaces:
+/// the world (units, y up, through the camera) or a canvas (reference pixels, y down, 1080 wide).
+/// Text is always drawn upright; <paramref name="position"/> of a text is its top-left corner in the painter's space.
+/// Shapes are filled with anti-aliased edges where the device allows.
+/// </summary>
+public interface IPainter
+{
+    /// <summary>The space this painter draws in.</summary>
+    PaintSpace Space { get; }
+
+    /// <summary>Multiplies the alpha of everything drawn until it is set back (canvas groups, fades).</summary>
+    float Opacity { get; set; }
+
+    /// <summary>Fills triangles given as consecutive vertex triples.</summary>
+    void FillTriangles(ReadOnlySpan<Vector2> vertices, Color color);
+
+    /// <summary>Fills a triangle strip (terrain surfaces, bands).</summary>
+    void FillTriangleStrip(ReadOnlySpan<Vector2> strip, Color color);
+
+    /// <summary>Fills a simple (non-self-intersecting) polygon, convex or not.</summary>
+    void FillPolygon(ReadOnlySpan<Vector2> outline, Color color);
+
+    /// <summary>Fills a quad whose four corners have their own colours (gradients: sky, shading).</summary>
+    void FillQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color ca, Color cb, Color cc, Color cd);
+
+    /// <summary>Fills an axis-aligned rectangle given by its minimum corner and size.</summary>
+    void FillRect(Vector2 min, Vector2 size, Color color);
+
+    /// <summary>Fills an axis-aligned rectangle with rounded corners.</summary>
+    void FillRoundedRect(Vector2 min, Vector2 size, float radius, Color color);
+
+    /// <summary>Fills a disc.</summary>
+    void FillCircle(Vector2 center, float radius, Color color);
+
+    /// <summary>Fills part of a ring from <paramref name="startAngle"/> over <paramref name="sweep"/> radians (positive is counter-clockwise in the world, clockwise on a canvas).</summary>
+    void FillRing(Vector2 center, float outerRadius, float innerRadius, float startAngle, float sweep, Color color);
+
+    /// <summary>Draws a straight line of the given width.</summary>
+    void DrawLine(Vector2 a, Vector2 b, float width, Color color);
+
+    /// <summary>Draws a polyline of the given width through the points.</summary>
+    void DrawPolyline(ReadOnlySpan<Vector2> points, float width, Color color);
+
+    /// <summary>Draws a sprite with its pivot at <paramref name="position"/>, scaled (negative x mirrors) and rotated.</summary>
+    void DrawSprite(Sprite sprite, Vector2 position, Vector2 scale, float rotation, Color tint);
+
+    /// <summary>Draws the part of a sprite inside <paramref name="uvMin"/>..<paramref name="uvMax"/> (0..1) onto the rectangle min..min+size.</summary>
+    void DrawSpriteRegion(Sprite sprite, Vector2 min, Vector2 size, Vector2 uvMin, Vector2 uvMax, Color tint);
+
+    /// <summary>Draws one run of plain text (no markup) with its top-left corner at <paramref name="position"/>; an outline width above 0 draws a dark outline first.</summary>
+    void DrawText(string text, Vector2 position, float size, Color color, FontStyle style, float outlineWidth, Color outlineColor);
+
+    /// <summary>The width and line height of a run of plain text, in this painter's units.</summary>
+    Vector2 MeasureText(string text, float size, FontStyle style);
+}

@@ -1,0 +1,29 @@
+namespace Hillrail.Engine.Storage;
+
+/// <summary>
+/// The player's single values: 32-bit integers, 32-bit floats and strings under text keys.
+/// A key read as another kind than it was stored with gives the default. Every set is durable when it returns.
+/// </summary>
+public interface IKeyValueStore
+{
+    int GetInt(string key, int defaultValue = 0);
+
+    float GetFloat(string key, float defaultValue = 0f);
+
+    string GetString(string key, string defaultValue = "");
+
+    void SetInt(string key, int value);
+
+    void SetFloat(string key, float value);
+
+    void SetString(string key, string value);
+
+    /// <summary>True if anything is stored under the key, of any kind.</summary>
+    bool HasKey(string key);
+
+    /// <summary>Removes one key; removing a missing key does nothing.</summary>
+    void DeleteKey(string key);
+
+    /// <summary>Removes every key.</summary>
+    void DeleteAll();
+}
