@@ -1,0 +1,34 @@
+using Hillrail.Engine.Input;
+using Hillrail.Engine.Timing;
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Engine.Hosting;
+
+/// <summary>Runs the very same frame loop as the window, with no graphics device, on a clock that advances 1/60 s per frame.</summary>
+public sealed class HeadlessHost(Runtime runtime, ManualClock clock, HostOptions options)
+{
+    /// <summary>Frames per second of the simulated clock.</summary>
+    public const int FramesPerSecond = 60;
+
+    private readonly TapDriver taps = new(options.TapRate);
+
+    /// <summary>Frames run so far.</summary>
+    public int FramesRun { get; private set; }
+
+    /// <summary>Starts the game and runs frames until the frame limit or until the game quits; returns the frames run.</summary>
+    public int Run(IGameApp app)
+    {
+        const double dt = 1.0 / FramesPerSecond;
+        app.Start(runtime);
+        while (!runtime.QuitRequested && (options.Frames is not { } limit || FramesRun < limit))
+        {
+            clock.Advance(TimeSpan.FromSeconds(dt));
+            taps.Advance(runtime, dt);
+            runtime.Input.BeginFrame(new InputSnapshot(Vector2.Zero, false, false));
+            runtime.Tick(dt);
+            FramesRun++;
+        }
+        runtime.NotifyQuitting();
+        return FramesRun;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Hillrail.Engine.Hosting;
+
+/// <summary>How a host runs the game: how long, with what simulated taps, and what to save at the end.</summary>
+public sealed class HostOptions
+{
+    /// <summary>Quit after this many frames; null runs until the game quits.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Save the last drawn frame here as PNG (window host only).</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Simulated taps per second, fed through the same path as a touch.</summary>
+    public double TapRate { get; init; }
+}

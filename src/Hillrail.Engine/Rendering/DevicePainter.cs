@@ -1,0 +1,201 @@
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Hillrail.Engine.Rendering;
+
+/// <summary>The painter that draws on the graphics device, through one triangle batch shared by shapes, sprites and text.</summary>
+internal sealed class DevicePainter : IPainter
+{
+    private static readonly Vector2 WhiteUv = new(0.5f, 0.5f);
+
+    private readonly PrimitiveBatch batch;
+    private readonly FontLibrary fonts;
+    private readonly List<Vector2> triangles = new(4096);
+    private readonly List<int> scratch = new(256);
+    private Matrix spaceToDevice = Matrix.Identity;
+    private float pixelsPerUnit = 1f;
+
+    public DevicePainter(PrimitiveBatch batch, FontLibrary fonts)
+    {
+        this.batch = batch;
+        this.fonts = fonts;
+    }
+
+    public PaintSpace Space { get; private set; }
+
+    public float Opacity { get; set; } = 1f;
+
+    /// <summary>Starts drawing in a space; <paramref name="spaceToDevice"/> maps it to window pixels.</summary>
+    public void Begin(PaintSpace space, Matrix spaceToDevice)
+    {
+        Space = space;
+        this.spaceToDevice = spaceToDevice;
+        pixelsPerUnit = new Vector2(spaceToDevice.M11, spaceToDevice.M12).Length();
+        Opacity = 1f;
+        batch.Begin(spaceToDevice);
+    }
+
+    /// <summary>Draws whatever is still queued.</summary>
+    public void End() => batch.Flush();
+
+    public void FillTriangles(ReadOnlySpan<Vector2> vertices, Color color)
+    {
+        var c = Fade(color);
+        var n = vertices.Length - vertices.Length % 3;
+        for (var i = 0; i < n; i++)
+            batch.Add(batch.White, vertices[i], c, WhiteUv);
+    }
+
+    public void FillTriangleStrip(ReadOnlySpan<Vector2> strip, Color color)
+    {
+        triangles.Clear();
+        Tessellator.Strip(triangles, strip);
+        Emit(color);
+    }
+
+    public void FillPolygon(ReadOnlySpan<Vector2> outline, Color color)
+    {
+        triangles.Clear();
+        Tessellator.Polygon(triangles, outline, scratch);
+        Emit(color);
+    }
+
+    public void FillQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color ca, Color cb, Color cc, Color cd)
+    {
+        Vertex(a, ca);
+        Vertex(b, cb);
+        Vertex(c, cc);
+        Vertex(a, ca);
+        Vertex(c, cc);
+        Vertex(d, cd);
+    }
+
+    public void FillRect(Vector2 min, Vector2 size, Color color)
+    {
+        triangles.Clear();
+        Tessellator.Rect(triangles, min, size);
+        Emit(color);
+    }
+
+    public void FillRoundedRect(Vector2 min, Vector2 size, float radius, Color color)
+    {
+        triangles.Clear();
+        var segments = Math.Max(3, Tessellator.SegmentsFor(radius * pixelsPerUnit, MathHelper.PiOver2));
+        Tessellator.RoundedRect(triangles, min, size, radius, segments);
+        Emit(color);
+    }
+
+    public void FillCircle(Vector2 center, float radius, Color color)
+    {
+        triangles.Clear();
+        Tessellator.Sector(triangles, center, radius, 0f, MathHelper.TwoPi, Tessellator.SegmentsFor(radius * pixelsPerUnit));
+        Emit(color);
+    }
+
+    public void FillRing(Vector2 center, float outerRadius, float innerRadius, float startAngle, float sweep, Color color)
+    {
+        triangles.Clear();
+        var segments = Tessellator.SegmentsFor(outerRadius * pixelsPerUnit, sweep);
+        Tessellator.Ring(triangles, center, outerRadius, innerRadius, startAngle, sweep, segments);
+        Emit(color);
+    }
+
+    public void DrawLine(Vector2 a, Vector2 b, float width, Color color)
+    {
+        triangles.Clear();
+        Tessellator.Line(triangles, a, b, width);
+        Emit(color);
+    }
+
+    public void DrawPolyline(ReadOnlySpan<Vector2> points, float width, Color color)
+    {
+        triangles.Clear();
+        for (var i = 1; i < points.Length; i++)
+            Tessellator.Line(triangles, points[i - 1], points[i], width);
+        Emit(color);
+    }
+
+    public void DrawSprite(Sprite sprite, Vector2 position, Vector2 scale, float rotation, Color tint)
+    {
+        var size = Space == PaintSpace.World ? sprite.WorldSize : new Vector2(sprite.Width, sprite.Height);
+        var up = Space == PaintSpace.World ? 1f : -1f;
+        var left = -sprite.Pivot.X * size.X;
+        var right = (1f - sprite.Pivot.X) * size.X;
+        var top = sprite.Pivot.Y * size.Y * up;
+        var bottom = -(1f - sprite.Pivot.Y) * size.Y * up;
+        var m = Matrix.CreateScale(scale.X, scale.Y, 1f) * Matrix.CreateRotationZ(rotation) * Matrix.CreateTranslation(position.X, position.Y, 0f);
+        var tl = Vector2.Transform(new Vector2(left, top), m);
+        var tr = Vector2.Transform(new Vector2(right, top), m);
+        var br = Vector2.Transform(new Vector2(right, bottom), m);
+        var bl = Vector2.Transform(new Vector2(left, bottom), m);
+        TexturedQuad(TextureOf(sprite), tl, tr, br, bl, Vector2.Zero, Vector2.One, Fade(tint));
+    }
+
+    public void DrawSpriteRegion(Sprite sprite, Vector2 min, Vector2 size, Vector2 uvMin, Vector2 uvMax, Color tint)
+    {
+        var max = min + size;
+        var tl = Space == PaintSpace.World ? new Vector2(min.X, max.Y) : min;
+        var br = Space == PaintSpace.World ? new Vector2(max.X, min.Y) : max;
+        TexturedQuad(TextureOf(sprite), tl, new Vector2(br.X, tl.Y), br, new Vector2(tl.X, br.Y), uvMin, uvMax, Fade(tint));
+    }
+
+    public void DrawText(string text, Vector2 position, float size, Color color, FontStyle style, float outlineWidth, Color outlineColor)
+    {
+        if (text.Length == 0)
+            return;
+        var font = fonts.Get(style, size * pixelsPerUnit);
+        var device = Vector2.Transform(position, spaceToDevice);
+        if (Space == PaintSpace.World)
+            device.Y -= font.LineHeight;
+        if (outlineWidth > 0f)
+        {
+            var o = Math.Max(1f, outlineWidth * pixelsPerUnit);
+            var oc = Fade(outlineColor);
+            for (var i = 0; i < 8; i++)
+            {
+                var angle = i * MathHelper.PiOver4;
+                font.DrawText(batch, text, device + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * o, oc);
+            }
+        }
+        font.DrawText(batch, text, device, Fade(color));
+    }
+
+    public Vector2 MeasureText(string text, float size, FontStyle style)
+    {
+        var font = fonts.Get(style, size * pixelsPerUnit);
+        var measured = font.MeasureString(text);
+        return new Vector2(measured.X, Math.Max(measured.Y, font.LineHeight)) / pixelsPerUnit;
+    }
+
+    private Texture2D TextureOf(Sprite sprite)
+    {
+        if (sprite.DeviceTexture is Texture2D texture)
+            return texture;
+        texture = new Texture2D(batch.GraphicsDevice, sprite.Width, sprite.Height);
+        texture.SetData(sprite.Pixels);
+        sprite.DeviceTexture = texture;
+        return texture;
+    }
+
+    private void TexturedQuad(Texture2D texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, Vector2 uvMin, Vector2 uvMax, Color c)
+    {
+        batch.Add(texture, tl, c, uvMin);
+        batch.Add(texture, tr, c, new Vector2(uvMax.X, uvMin.Y));
+        batch.Add(texture, br, c, uvMax);
+        batch.Add(texture, tl, c, uvMin);
+        batch.Add(texture, br, c, uvMax);
+        batch.Add(texture, bl, c, new Vector2(uvMin.X, uvMax.Y));
+    }
+
+    private void Emit(Color color)
+    {
+        var c = Fade(color);
+        foreach (var v in triangles)
+            batch.Add(batch.White, v, c, WhiteUv);
+    }
+
+    private void Vertex(Vector2 p, Color c) => batch.Add(batch.White, p, Fade(c), WhiteUv);
+
+    private Color Fade(Color c) => Color.FromNonPremultiplied(c.R, c.G, c.B, (int)(c.A * Math.Clamp(Opacity, 0f, 1f)));
+}

@@ -1,0 +1,104 @@
+using FontStashSharp.Interfaces;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Hillrail.Engine.Rendering;
+
+/// <summary>
+/// Collects coloured, textured triangles and draws them in as few calls as the texture changes allow.
+/// Positions are in the current space; the effect maps that space to window pixels. Font glyph quads arrive
+/// in window pixels and are mapped back into the current space first, so text and shapes share one batch.
+/// </summary>
+internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
+{
+    private const int Capacity = 6144;
+
+    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity];
+    private readonly BasicEffect effect;
+    private int count;
+    private Texture2D current;
+    private Matrix deviceToSpace = Matrix.Identity;
+
+    public PrimitiveBatch(GraphicsDevice device)
+    {
+        GraphicsDevice = device;
+        White = new Texture2D(device, 1, 1);
+        White.SetData([Color.White]);
+        current = White;
+        effect = new BasicEffect(device) { VertexColorEnabled = true, TextureEnabled = true, LightingEnabled = false };
+    }
+
+    public GraphicsDevice GraphicsDevice { get; }
+
+    /// <summary>A one-pixel white texture used for flat colours.</summary>
+    public Texture2D White { get; }
+
+    /// <summary>Starts a pass in a space mapped to window pixels by <paramref name="spaceToDevice"/>.</summary>
+    public void Begin(Matrix spaceToDevice)
+    {
+        var vp = GraphicsDevice.Viewport;
+        effect.World = spaceToDevice;
+        effect.View = Matrix.Identity;
+        effect.Projection = Matrix.CreateOrthographicOffCenter(0, vp.Width, vp.Height, 0, 0, 1);
+        deviceToSpace = Matrix.Invert(spaceToDevice);
+        GraphicsDevice.BlendState = BlendState.AlphaBlend;
+        GraphicsDevice.RasterizerState = RasterizerState.CullNone;
+        GraphicsDevice.DepthStencilState = DepthStencilState.None;
+        GraphicsDevice.SamplerStates[0] = SamplerState.LinearClamp;
+    }
+
+    /// <summary>Adds one vertex; triangles are consecutive triples.</summary>
+    public void Add(Texture2D texture, Vector2 position, Color color, Vector2 uv)
+    {
+        if (texture != current || count == Capacity)
+        {
+            if (count % 3 == 0)
+                Flush();
+            current = texture;
+        }
+        vertices[count++] = new VertexPositionColorTexture(new Vector3(position, 0f), color, uv);
+    }
+
+    /// <summary>Draws everything collected so far.</summary>
+    public void Flush()
+    {
+        if (count >= 3)
+        {
+            effect.Texture = current;
+            foreach (var pass in effect.CurrentTechnique.Passes)
+            {
+                pass.Apply();
+                GraphicsDevice.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, 0, count / 3);
+            }
+        }
+        count = 0;
+    }
+
+    public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight,
+        ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight)
+    {
+        if (texture != current || count + 6 > Capacity)
+        {
+            Flush();
+            current = texture;
+        }
+        Glyph(topLeft);
+        Glyph(topRight);
+        Glyph(bottomRight);
+        Glyph(topLeft);
+        Glyph(bottomRight);
+        Glyph(bottomLeft);
+    }
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        White.Dispose();
+    }
+
+    private void Glyph(VertexPositionColorTexture v)
+    {
+        var p = Vector2.Transform(new Vector2(v.Position.X, v.Position.Y), deviceToSpace);
+        vertices[count++] = new VertexPositionColorTexture(new Vector3(p, 0f), v.Color, v.TextureCoordinate);
+    }
+}

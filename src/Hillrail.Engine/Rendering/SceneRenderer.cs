@@ -1,0 +1,97 @@
+using Hillrail.Engine.Hosting;
+using Hillrail.Engine.Scenes;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Hillrail.Engine.Rendering;
+
+/// <summary>
+/// Draws the active scene: clears to the camera's background, draws the world drawables through the camera
+/// in sort order, then the overlays (canvases) in canvas reference pixels scaled to the window.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    /// <summary>Width of the canvas reference layout.</summary>
+    public const float ReferenceWidth = 1080f;
+
+    /// <summary>Height of the canvas reference layout.</summary>
+    public const float ReferenceHeight = 1920f;
+
+    private readonly GraphicsDevice device;
+    private readonly PrimitiveBatch batch;
+    private readonly DevicePainter painter;
+    private readonly List<(float Key, int Index, IDrawable Drawable)> world = new(256);
+    private readonly List<(int Key, int Index, IOverlayDrawable Drawable)> overlays = new(16);
+    private readonly Comparer<(float Key, int Index, IDrawable Drawable)> worldOrder =
+        Comparer<(float Key, int Index, IDrawable Drawable)>.Create(static (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Index.CompareTo(b.Index));
+    private readonly Comparer<(int Key, int Index, IOverlayDrawable Drawable)> overlayOrder =
+        Comparer<(int Key, int Index, IOverlayDrawable Drawable)>.Create(static (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Index.CompareTo(b.Index));
+
+    public SceneRenderer(GraphicsDevice device, FontLibrary fonts)
+    {
+        this.device = device;
+        batch = new PrimitiveBatch(device);
+        painter = new DevicePainter(batch, fonts);
+    }
+
+    /// <summary>The scale from canvas reference pixels to window pixels.</summary>
+    public static float CanvasScale(int windowWidth, int windowHeight) =>
+        Math.Min(windowWidth / ReferenceWidth, windowHeight / ReferenceHeight);
+
+    /// <summary>Draws one frame of the runtime's active scene.</summary>
+    public void Draw(Runtime runtime)
+    {
+        var scene = runtime.Scenes.ActiveScene;
+        var camera = scene?.FindObjectOfType<Camera>();
+        device.Clear(camera?.BackgroundColor ?? Color.Black);
+        if (scene is null)
+            return;
+        Collect(scene);
+        if (camera is not null)
+            DrawWorld(camera);
+        DrawOverlays(runtime.Screen);
+    }
+
+    public void Dispose() => batch.Dispose();
+
+    private void Collect(Scene scene)
+    {
+        world.Clear();
+        overlays.Clear();
+        var behaviours = scene.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            var c = behaviours[i];
+            if (!c.IsActiveAndEnabled)
+                continue;
+            if (c is IDrawable d)
+                world.Add((d.SortKey, i, d));
+            if (c is IOverlayDrawable o)
+                overlays.Add((o.SortOrder, i, o));
+        }
+        world.Sort(worldOrder);
+        overlays.Sort(overlayOrder);
+    }
+
+    private void DrawWorld(Camera camera)
+    {
+        painter.Begin(PaintSpace.World, camera.WorldToScreenMatrix());
+        foreach (var (_, _, d) in world)
+            d.Draw(painter);
+        painter.End();
+    }
+
+    private void DrawOverlays(Screen screen)
+    {
+        if (overlays.Count == 0)
+            return;
+        var scale = CanvasScale(screen.Width, screen.Height);
+        painter.Begin(PaintSpace.Canvas, Matrix.CreateScale(scale, scale, 1f));
+        foreach (var (_, _, o) in overlays)
+        {
+            o.DrawOverlay(painter);
+            painter.Opacity = 1f;
+        }
+        painter.End();
+    }
+}
