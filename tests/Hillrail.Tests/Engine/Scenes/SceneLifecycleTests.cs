@@ -1,0 +1,103 @@
+using Hillrail.Engine.Scenes;
+
+namespace Hillrail.Tests.Engine.Scenes;
+
+public class SceneLifecycleTests
+{
+    [Fact]
+    public void Activation_WakesEveryComponentBeforeAnyStarts()
+    {
+        var journal = new List<string>();
+        using var rt = new TestRuntime(scene =>
+        {
+            scene.CreateGameObject("A").AddComponent(new Probe(journal, "a"));
+            scene.CreateGameObject("B").AddComponent(new Probe(journal, "b"));
+        });
+        rt.Step();
+        Assert.Equal(["a.Awake", "b.Awake", "a.OnEnable", "b.OnEnable", "a.Start", "b.Start"], journal);
+    }
+
+    [Fact]
+    public void StaticInstanceSetInAwake_IsVisibleToEveryStart()
+    {
+        Probe? registered = null;
+        var seenAtStart = new List<Probe?>();
+        var journal = new List<string>();
+        using var rt = new TestRuntime(scene =>
+        {
+            var early = scene.CreateGameObject("Early").AddComponent(new Probe(journal, "early"));
+            early.OnUpdate = () => seenAtStart.Add(registered);
+            var manager = scene.CreateGameObject("Manager").AddComponent(new Probe(journal, "manager"));
+            manager.OnAwake = () => registered = manager;
+        });
+        rt.Step();
+        Assert.NotNull(seenAtStart.Single());
+    }
+
+    [Fact]
+    public void ComponentAddedDuringPlay_StartsOnTheNextFrameAndUpdatesFromThen()
+    {
+        var journal = new List<string>();
+        using var rt = new TestRuntime();
+        rt.Step();
+        var late = rt.Scene.CreateGameObject("Late").AddComponent(new Probe(journal, "late"));
+        Assert.Equal(["late.Awake", "late.OnEnable"], journal);
+        Assert.Equal(0, late.Updates);
+        rt.Step();
+        Assert.Contains("late.Start", journal);
+        Assert.Equal(1, late.Updates);
+    }
+
+    [Fact]
+    public void FixedUpdate_RunsOncePerFixedStep()
+    {
+        var journal = new List<string>();
+        Probe? probe = null;
+        using var rt = new TestRuntime(scene => probe = scene.CreateGameObject("P").AddComponent(new Probe(journal, "p")));
+        rt.Step(60);
+        Assert.Equal(50, probe!.FixedUpdates);
+        Assert.Equal(60, probe.Updates);
+    }
+
+    [Fact]
+    public void Destroy_DisablesThenDestroysChildrenAndStopsCallbacks()
+    {
+        var journal = new List<string>();
+        Probe? child = null;
+        GameObject? parent = null;
+        using var rt = new TestRuntime(scene =>
+        {
+            parent = scene.CreateGameObject("Parent");
+            child = scene.CreateGameObject("Child", parent.Transform).AddComponent(new Probe(journal, "child"));
+        });
+        rt.Step();
+        journal.Clear();
+        rt.Scene.Destroy(parent!);
+        rt.Step(3);
+        Assert.Equal(["child.OnDisable", "child.OnDestroy"], journal);
+        Assert.Equal(1, child!.Updates);
+        Assert.True(parent!.IsDestroyed);
+        Assert.DoesNotContain(parent, rt.Scene.RootObjects);
+    }
+
+    [Fact]
+    public void SceneLoad_ReplacesTheOldSceneAndDestroysItsObjects()
+    {
+        var journal = new List<string>();
+        using var rt = new TestRuntime(scene => scene.CreateGameObject("Old").AddComponent(new Probe(journal, "old")));
+        rt.Runtime.Scenes.Register("Next", new ListScene(scene => scene.CreateGameObject("New").AddComponent(new Probe(journal, "new"))));
+        rt.Step();
+        rt.Runtime.Scenes.LoadScene("Next");
+        Assert.Equal("Next", rt.Runtime.Scenes.ActiveScene!.Name);
+        Assert.Contains("old.OnDestroy", journal);
+        Assert.True(journal.IndexOf("old.OnDestroy") < journal.IndexOf("new.Awake"));
+    }
+
+    [Fact]
+    public void UnknownScene_IsRefusedByName()
+    {
+        using var rt = new TestRuntime();
+        var e = Assert.Throws<ArgumentException>(() => rt.Runtime.Scenes.LoadSceneAsync("Nowhere"));
+        Assert.Contains("Nowhere", e.Message);
+    }
+}
