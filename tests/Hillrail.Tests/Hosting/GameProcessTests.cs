@@ -1,0 +1,50 @@
+using System.Text.Json;
+using StbImageSharp;
+
+namespace Hillrail.Tests.Hosting;
+
+public class GameProcessTests
+{
+    [Fact]
+    public void Window_Runs120Frames_AndSavesAScreenshotThatIsNotOneFlatColour()
+    {
+        using var game = new GameProcess();
+        var shot = Path.Combine(game.DataDir, "shot.png");
+        var (code, _, stderr) = game.Run(window: true, "--frames", "120", "--screenshot", shot);
+        Assert.True(code == 0, $"exit {code}: {stderr}");
+        var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlue);
+        Assert.Equal(540, image.Width);
+        Assert.Equal(960, image.Height);
+        Assert.True(DistinctColours(image.Data) > 8, "the screenshot is (nearly) one flat colour");
+    }
+
+    [Fact]
+    public void Headless_PrintsOneJsonSummaryLine()
+    {
+        using var game = new GameProcess();
+        var (code, stdout, stderr) = game.Run(window: false, "--headless", "--frames", "600", "--summary");
+        Assert.True(code == 0, $"exit {code}: {stderr}");
+        var line = Assert.Single(stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        using var json = JsonDocument.Parse(line);
+        Assert.Equal(600, json.RootElement.GetProperty("frames").GetInt32());
+    }
+
+    [Theory]
+    [InlineData("--frames", "x")]
+    [InlineData("--nonsense")]
+    public void BadArguments_ExitWithStatusTwoAndAMessage(params string[] args)
+    {
+        using var game = new GameProcess();
+        var (code, _, stderr) = game.Run(window: false, args);
+        Assert.Equal(2, code);
+        Assert.Contains("hillrail:", stderr);
+    }
+
+    private static int DistinctColours(byte[] rgb)
+    {
+        var seen = new HashSet<int>();
+        for (var i = 0; i + 2 < rgb.Length && seen.Count <= 64; i += 3 * 97)
+            seen.Add(rgb[i] << 16 | rgb[i + 1] << 8 | rgb[i + 2]);
+        return seen.Count;
+    }
+}
