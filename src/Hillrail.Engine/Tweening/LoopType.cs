@@ -1,0 +1,11 @@
+namespace Hillrail.Engine.Tweening;
+
+/// <summary>How a looping tween starts its next round.</summary>
+public enum LoopType
+{
+    /// <summary>Jumps back to the start and plays forward again.</summary>
+    Restart,
+
+    /// <summary>Plays backward on every second round (tweens only, not sequences).</summary>
+    Yoyo,
+}
