@@ -1,0 +1,84 @@
+using Hillrail.Engine.Hosting;
+using Hillrail.Engine.Input;
+using Hillrail.Engine.Rendering;
+using Hillrail.Engine.Scenes;
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Engine.UI;
+
+/// <summary>
+/// The root of a tree of widgets (the children of its game object, drawn in child order, back to front), laid out on a
+/// 1080x1920 portrait reference and scaled to the window by the smaller of the two ratios, so one side of the canvas may
+/// be longer than the reference. Each frame it applies the layout, routes the touch to the front-most widget under it,
+/// and draws over the world in order of <see cref="SortOrder"/>. While enabled it answers the input's "pointer over UI" question
+/// for all the canvases of the active scene.
+/// </summary>
+public sealed partial class Canvas : Component, IOverlayDrawable, IPointerRegion
+{
+    /// <summary>The reference width the layout is made for.</summary>
+    public const float ReferenceWidth = 1080f;
+
+    /// <summary>The reference height the layout is made for.</summary>
+    public const float ReferenceHeight = 1920f;
+
+    private readonly PainterTextMeasurer painterMeasurer = new();
+    private ITextMeasurer? textMeasurer;
+    private Func<Vector2, bool>? probe;
+
+    /// <summary>Drawing and touch order among canvases; larger is in front.</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>Window pixels per canvas pixel.</summary>
+    public float ScaleFactor => MathF.Min(Runtime.Screen.Width / ReferenceWidth, Runtime.Screen.Height / ReferenceHeight);
+
+    /// <summary>The canvas size in canvas pixels: the window divided by <see cref="ScaleFactor"/>.</summary>
+    public Vector2 Size => new(Runtime.Screen.Width / ScaleFactor, Runtime.Screen.Height / ScaleFactor);
+
+    /// <summary>The whole canvas as a rectangle from (0, 0).</summary>
+    public Rect RootRect => new(Vector2.Zero, Size);
+
+    /// <summary>Measures text for layout: the painter of the last draw unless another measurer is set.</summary>
+    public ITextMeasurer TextMeasurer
+    {
+        get => textMeasurer ?? painterMeasurer;
+        set => textMeasurer = value;
+    }
+
+    /// <summary>Turns a window pixel into a canvas pixel.</summary>
+    public Vector2 WindowToCanvas(Vector2 windowPoint) => windowPoint / ScaleFactor;
+
+    /// <summary>Turns a canvas pixel into a window pixel.</summary>
+    public Vector2 CanvasToWindow(Vector2 canvasPoint) => canvasPoint * ScaleFactor;
+
+    /// <summary>True when a widget that catches touches lies under the window point.</summary>
+    public bool IsOverInteractive(Vector2 windowPoint) => IsActiveAndEnabled && Raycast(WindowToCanvas(windowPoint)) is not null;
+
+    protected internal override void Awake()
+    {
+        var runtime = Runtime;
+        probe = point => AnyCanvasOver(runtime, point);
+    }
+
+    protected internal override void OnEnable() => Runtime.Input.SetPointerOverUiProbe(probe);
+
+    protected internal override void OnDisable() => CancelTouch();
+
+    protected internal override void Update()
+    {
+        ForceUpdateLayout();
+        HandleTouch(Runtime.Input);
+    }
+
+    private static bool AnyCanvasOver(Runtime runtime, Vector2 windowPoint)
+    {
+        var behaviours = runtime.Scenes.ActiveScene?.Behaviours;
+        if (behaviours is null)
+            return false;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is Canvas canvas && canvas.IsOverInteractive(windowPoint))
+                return true;
+        }
+        return false;
+    }
+}

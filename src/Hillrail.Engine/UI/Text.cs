@@ -1,0 +1,104 @@
+using Hillrail.Engine.Rendering;
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Engine.UI;
+
+/// <summary>
+/// A label with inline markup (see <see cref="MarkupParser"/>), word-wrapped to its rectangle's width and aligned inside it.
+/// Sizes are canvas pixels, <c>&lt;size=N&gt;</c> included. Parsing and layout are cached until the text or its look changes.
+/// Unlike images, texts do not catch touches unless <see cref="Graphic.RaycastTarget"/> is set.
+/// </summary>
+public sealed class Text : Graphic
+{
+    private readonly TextLayout wrapped = new();
+    private readonly TextLayout natural = new();
+    private string content = "";
+    private string? parsedContent;
+    private bool parsedRich;
+    private IReadOnlyList<TextRun> runs = [];
+    private (IReadOnlyList<TextRun>? Runs, TextLayoutSettings Settings, ITextMeasurer? Measurer) wrappedKey;
+    private (IReadOnlyList<TextRun>? Runs, TextLayoutSettings Settings, ITextMeasurer? Measurer) naturalKey;
+
+    public Text() => RaycastTarget = false;
+
+    /// <summary>The text shown, with markup.</summary>
+    public string Content
+    {
+        get => content;
+        set => content = value ?? "";
+    }
+
+    /// <summary>Font size in canvas pixels.</summary>
+    public float FontSize { get; set; } = 36f;
+
+    /// <summary>Bold for the whole text (markup can only add bold).</summary>
+    public bool Bold { get; set; }
+
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+
+    /// <summary>Breaks lines between words to fit the rectangle's width.</summary>
+    public bool WordWrap { get; set; } = true;
+
+    /// <summary>Distance between lines, in line heights.</summary>
+    public float LineSpacing { get; set; } = 1f;
+
+    /// <summary>Width of the outline drawn behind the letters, in canvas pixels; 0 for none.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = new(0, 0, 0, 200);
+
+    /// <summary>When false, tags are shown as typed.</summary>
+    public bool RichText { get; set; } = true;
+
+    /// <summary>The width of the longest line without wrapping, and the height at the current width.</summary>
+    public Vector2 PreferredSize => new(PreferredWidth, PreferredHeight);
+
+    public override float PreferredWidth => Layout(natural, ref naturalKey, 0f, Measurer).Size.X;
+
+    public override float PreferredHeight => Layout(wrapped, ref wrappedKey, RectTransform.Rect.Width, Measurer).Size.Y;
+
+    private ITextMeasurer Measurer => Canvas?.TextMeasurer ?? EstimatedTextMeasurer.Instance;
+
+    /// <summary>Replaces the text shown.</summary>
+    public void SetText(string value) => Content = value;
+
+    public override void Paint(IPainter painter, Rect rect, float scale)
+    {
+        if (content.Length == 0 || scale <= 0f)
+            return;
+        var layout = Layout(wrapped, ref wrappedKey, rect.Width / scale, Measurer);
+        var align = TextAnchorFactors.Of(Alignment);
+        var top = rect.Y + (rect.Height - layout.Size.Y * scale) * align.Y;
+        var pieces = layout.Pieces;
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var p = pieces[i];
+            var colour = p.Color is { } c ? WithAlpha(c, Color.A / 255f) : Color;
+            var at = new Vector2(rect.X + p.Offset.X * scale, top + p.Offset.Y * scale);
+            painter.DrawText(p.Text, at, p.Size * scale, colour, p.Style, OutlineWidth * scale, OutlineColor);
+        }
+    }
+
+    private TextLayout Layout(TextLayout layout, ref (IReadOnlyList<TextRun>? Runs, TextLayoutSettings Settings, ITextMeasurer? Measurer) key, float width, ITextMeasurer measurer)
+    {
+        var current = Runs();
+        var settings = new TextLayoutSettings(FontSize, Bold, width, WordWrap && width > 0f, TextAnchorFactors.Of(Alignment).X, LineSpacing);
+        if (key.Runs != current || key.Settings != settings || key.Measurer != measurer)
+        {
+            layout.Build(current, settings, measurer);
+            key = (current, settings, measurer);
+        }
+        return layout;
+    }
+
+    private IReadOnlyList<TextRun> Runs()
+    {
+        if (parsedContent != content || parsedRich != RichText)
+        {
+            runs = RichText ? MarkupParser.Parse(content) : content.Length > 0 ? [new TextRun(content, null, null, false)] : [];
+            parsedContent = content;
+            parsedRich = RichText;
+        }
+        return runs;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Hillrail.Engine.UI;
+
+/// <summary>Lines its children up from top to bottom.</summary>
+public sealed class VerticalLayoutGroup : HorizontalOrVerticalLayoutGroup
+{
+    protected override Axis MainAxis => Axis.Vertical;
+}
