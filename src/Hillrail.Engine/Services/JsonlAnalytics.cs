@@ -34,7 +34,7 @@ public sealed class JsonlAnalytics(string path, IClock clock, DebugLog log) : IA
     }
 
     /// <summary>The JSON text of one event, without the line break.</summary>
-    public static byte[] FormatLine(string name, ReadOnlySpan<AnalyticsParameter> parameters, DateTime utc, string? userId)
+    private static byte[] FormatLine(string name, ReadOnlySpan<AnalyticsParameter> parameters, DateTime utc, string? userId)
     {
         var buffer = new ArrayBufferWriter<byte>(256);
         using (var json = new Utf8JsonWriter(buffer))

@@ -26,7 +26,7 @@ public sealed class LinkOpener(DebugLog log, Action<ProcessStartInfo> start) : I
             return false;
         }
         var info = new ProcessStartInfo(Program) { UseShellExecute = false };
-        info.ArgumentList.Add(uri!.AbsoluteUri);
+        info.ArgumentList.Add(uri.AbsoluteUri);
         try
         {
             start(info);

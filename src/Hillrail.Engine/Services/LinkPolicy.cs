@@ -1,17 +1,18 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Hillrail.Engine.Services;
 
 /// <summary>Which addresses may leave the game: absolute http and https with a host, and mailto with an address; no control characters.</summary>
 public static class LinkPolicy
 {
     /// <summary>Checks <paramref name="url"/>; on success <paramref name="uri"/> is the parsed address, otherwise <paramref name="reason"/> says why not.</summary>
-    public static bool TryAccept(string? url, out Uri? uri, out string reason)
+    public static bool TryAccept([NotNullWhen(true)] string? url, [NotNullWhen(true)] out Uri? uri, out string reason)
     {
+        reason = Check(url, out uri);
+        if (reason.Length == 0 && uri is not null)
+            return true;
         uri = null;
-        reason = Check(url, out var parsed);
-        if (reason.Length > 0)
-            return false;
-        uri = parsed;
-        return true;
+        return false;
     }
 
     private static string Check(string? url, out Uri? uri)

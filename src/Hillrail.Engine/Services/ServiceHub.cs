@@ -14,16 +14,22 @@ public sealed class ServiceHub
     private LocalNotifications? notifications;
     private ServiceOverlays? overlays;
 
+    /// <summary>Rewarded advertisements.</summary>
     public IRewardedAds Ads { get; private set; } = new FakeRewardedAds();
 
+    /// <summary>Local notifications and the player's consent to them.</summary>
     public ILocalNotifications Notifications { get; private set; } = new FakeLocalNotifications();
 
+    /// <summary>Analytics events.</summary>
     public IAnalytics Analytics { get; private set; } = new FakeAnalytics();
 
+    /// <summary>Leaderboards and achievements.</summary>
     public IGameServices GameServices { get; private set; } = new FakeGameServices();
 
+    /// <summary>Web pages and e-mail drafts.</summary>
     public ILinkOpener Links { get; private set; } = new FakeLinkOpener();
 
+    /// <summary>Small documents over HTTP.</summary>
     public IHttpFetcher Http { get; private set; } = new FakeHttpFetcher();
 
     /// <summary>True once the real stand-ins are in place.</summary>

@@ -9,9 +9,6 @@ public sealed class ServiceOverlays(Runtime runtime, TimeSpan bannerTime)
     private readonly Queue<LocalNotification> banners = new();
     private NotificationBanner? banner;
 
-    /// <summary>Notifications waiting for the current banner to go.</summary>
-    public int QueuedBanners => banners.Count;
-
     /// <summary>Puts an advertisement on screen; false when no scene is active.</summary>
     public bool ShowAd(AdSlot slot) => Add("Advertisement", new AdOverlay(slot)) is not null;
 
