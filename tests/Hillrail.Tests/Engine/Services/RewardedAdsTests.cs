@@ -5,20 +5,13 @@ namespace Hillrail.Tests.Engine.Services;
 
 public class RewardedAdsTests
 {
-    public enum Ending
-    {
-        RunToEnd,
-        SkipPressed,
-        TornDown,
-    }
-
     private static readonly Vector2 Canvas = new(1080f, 1920f);
 
     [Theory]
-    [InlineData(Ending.RunToEnd, "completed")]
-    [InlineData(Ending.SkipPressed, "skipped")]
-    [InlineData(Ending.TornDown, "skipped")]
-    public void Show_EndsInExactlyOneOutcome(Ending ending, string expected)
+    [InlineData(AdEnding.RunToEnd, "completed")]
+    [InlineData(AdEnding.SkipPressed, "skipped")]
+    [InlineData(AdEnding.TornDown, "skipped")]
+    public void Show_EndsInExactlyOneOutcome(AdEnding ending, string expected)
     {
         using var game = new ServiceGame();
         var outcomes = Record(game.Services.Ads);
@@ -32,10 +25,10 @@ public class RewardedAdsTests
     }
 
     [Theory]
-    [InlineData(Ending.RunToEnd)]
-    [InlineData(Ending.SkipPressed)]
-    [InlineData(Ending.TornDown)]
-    public void AfterAShow_ThePlacementLoadsAgainBeforeItIsReady(Ending ending)
+    [InlineData(AdEnding.RunToEnd)]
+    [InlineData(AdEnding.SkipPressed)]
+    [InlineData(AdEnding.TornDown)]
+    public void AfterAShow_ThePlacementLoadsAgainBeforeItIsReady(AdEnding ending)
     {
         using var game = new ServiceGame();
         var ads = game.Services.Ads;
@@ -128,19 +121,19 @@ public class RewardedAdsTests
         Assert.Equal(AdState.Completed, slot.State);
     }
 
-    private static void End(ServiceGame game, Ending ending)
+    private static void End(ServiceGame game, AdEnding ending)
     {
         switch (ending)
         {
-            case Ending.RunToEnd:
+            case AdEnding.RunToEnd:
                 for (var i = 0; i < 600 && game.Game.Runtime.Scenes.ActiveScene!.FindObjectOfType<AdOverlay>() is not null; i++)
                     game.Run(TestRuntime.FrameSeconds);
                 break;
-            case Ending.SkipPressed:
+            case AdEnding.SkipPressed:
                 var skip = AdOverlay.SkipButton(Canvas).Center;
                 game.Tap(skip, skip);
                 break;
-            case Ending.TornDown:
+            case AdEnding.TornDown:
                 game.Game.Runtime.Scenes.LoadScene("Empty");
                 break;
         }
