@@ -1,6 +1,7 @@
 using Hillrail.Core;
 using Hillrail.Engine.Hosting;
 using Hillrail.Engine.Logging;
+using Hillrail.Engine.Storage;
 using Hillrail.Engine.Timing;
 
 namespace Hillrail;
@@ -33,21 +34,20 @@ public static class Program
 
     private static int Run(LaunchOptions options, GameConfig config)
     {
-        var dataDir = options.DataDir ?? DefaultDataDir();
-        Directory.CreateDirectory(dataDir);
+        var data = new PersistentData(options.DataDir ?? PersistentData.DefaultFolder());
         var host = new HostOptions { Frames = options.Frames, ScreenshotPath = options.ScreenshotPath, TapRate = options.TapRate };
         int frames;
         Runtime runtime;
         if (options.Headless)
         {
             var clock = new ManualClock(DateTime.UtcNow + options.ClockOffset);
-            runtime = new Runtime(clock, new DebugLog(Path.Combine(dataDir, "hillrail.log"), true, () => clock.UtcNow));
+            runtime = new Runtime(clock, new DebugLog(data.LogPath, true, () => clock.UtcNow));
             frames = new HeadlessHost(runtime, clock, host).Run(new GameApp());
         }
         else
         {
             var clock = new RealClock(options.ClockOffset);
-            runtime = new Runtime(clock, new DebugLog(Path.Combine(dataDir, "hillrail.log"), false, () => clock.UtcNow));
+            runtime = new Runtime(clock, new DebugLog(data.LogPath, false, () => clock.UtcNow));
             using var window = new WindowHost(runtime, new GameApp(), host, new FontPaths(config.FontRegular, config.FontBold));
             window.Run();
             frames = window.FramesRun;
@@ -56,14 +56,5 @@ public static class Program
             Console.WriteLine(GameSummary.Build(runtime, frames).ToJsonString());
         runtime.Dispose();
         return 0;
-    }
-
-    private static string DefaultDataDir()
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var root = string.IsNullOrEmpty(xdg)
-            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
-            : xdg;
-        return Path.Combine(root, "hillrail");
     }
 }
