@@ -1,0 +1,42 @@
+using Hillrail.Economy;
+
+namespace Hillrail.Persistence;
+
+// The engineers' stored state, per engineer ID.
+public static partial class SaveLoadManager
+{
+    /// <summary>Stores the engineer's state; the experience as its absolute value.</summary>
+    public static void SaveEngineer(EngineerData engineer)
+    {
+        var id = engineer.ID;
+        Store.SetInt(EngineerKey(id, "_level"), engineer.level);
+        Store.SetInt(EngineerKey(id, "_lvl_up"), ToFlag(engineer.lvl_up));
+        Store.SetInt(EngineerKey(id, "_lvlup_confirmed"), ToFlag(engineer.lvlup_confirmed));
+        Store.SetInt(EngineerKey(id, "_is_unlocked"), ToFlag(engineer.is_unlocked));
+        Store.SetInt(EngineerAssignedKey(id), ToFlag(engineer.is_assigned));
+        Store.SetInt(EngineerKey(id, "_MaxLvl_reached"), ToFlag(engineer.MaxLvl_reached));
+        Store.SetInt(EngineerKey(id, "_xp"), SaturatingAbs(engineer.XP));
+        Store.SetInt(EngineerKey(id, "_AsgtrainID"), engineer.assigned_train_id);
+    }
+
+    /// <summary>
+    /// Restores the engineer's state. The caller then announces a ready level-up (<c>lvl_up</c>) and shows the
+    /// guidance marker where the engineer can be levelled up or unlocked.
+    /// </summary>
+    public static void LoadEngineer(EngineerData engineer)
+    {
+        var id = engineer.ID;
+        engineer.level = Store.GetInt(EngineerKey(id, "_level"), 1);
+        engineer.lvl_up = IsOne(EngineerKey(id, "_lvl_up"));
+        engineer.lvlup_confirmed = IsOne(EngineerKey(id, "_lvlup_confirmed"));
+        engineer.is_unlocked = IsOne(EngineerKey(id, "_is_unlocked"));
+        engineer.is_assigned = IsOne(EngineerAssignedKey(id));
+        engineer.MaxLvl_reached = IsOne(EngineerKey(id, "_MaxLvl_reached"));
+        engineer.XP = SaturatingAbs(Store.GetInt(EngineerKey(id, "_xp")));
+        engineer.assigned_train_id = Store.GetInt(EngineerKey(id, "_AsgtrainID"), -1);
+    }
+
+    private static string EngineerAssignedKey(int id) => EngineerKey(id, "_is_assigned");
+
+    private static string EngineerKey(int id, string suffix) => Key("Engr_", id, suffix);
+}
