@@ -18,6 +18,7 @@ public sealed class AudioSource : Component
     private float pitch = 1f;
     private int voice;
     private int playFrame;
+    private AudioClip? playing;
 
     /// <summary>The clip <see cref="Play"/> plays.</summary>
     public AudioClip? Clip { get; set; }
@@ -63,6 +64,7 @@ public sealed class AudioSource : Component
         var clip = Clip ?? throw new InvalidOperationException($"{nameof(Play)}: the audio source on '{GameObject.Name}' has no clip.");
         Stop();
         voice = Runtime.Audio.StartVoice(this, clip, OutputGroup, volume, pitch, Loop);
+        playing = clip;
         PlaybackTime = 0f;
         playFrame = Runtime.Time.FrameCount;
     }
@@ -94,7 +96,7 @@ public sealed class AudioSource : Component
     {
         if (voice == 0 || playFrame == Runtime.Time.FrameCount)
             return;
-        var length = Clip!.Duration;
+        var length = playing!.Duration;
         PlaybackTime += Runtime.Time.UnscaledDeltaTime * pitch;
         if (PlaybackTime < length)
             return;
