@@ -68,6 +68,8 @@ public sealed partial class Canvas
     private void EndTouch(Vector2 point)
     {
         var target = pressed;
+        if (pressed is { FollowsDrag: true })
+            pressed.OnPointerDrag(point);
         if (dragging)
             dragScroll?.Drag(point);
         CancelTouch();

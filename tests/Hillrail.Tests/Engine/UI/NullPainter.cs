@@ -1,0 +1,66 @@
+using Hillrail.Engine.Rendering;
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Tests.Engine.UI;
+
+/// <summary>A canvas painter that draws nothing and keeps nothing, for checking what the widget layer itself costs.</summary>
+public sealed class NullPainter : IPainter
+{
+    public PaintSpace Space => PaintSpace.Canvas;
+
+    public float Opacity { get; set; } = 1f;
+
+    public void FillTriangles(ReadOnlySpan<Vector2> vertices, Color color)
+    {
+    }
+
+    public void FillTriangleStrip(ReadOnlySpan<Vector2> strip, Color color)
+    {
+    }
+
+    public void FillPolygon(ReadOnlySpan<Vector2> outline, Color color)
+    {
+    }
+
+    public void FillQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color ca, Color cb, Color cc, Color cd)
+    {
+    }
+
+    public void FillRect(Vector2 min, Vector2 size, Color color)
+    {
+    }
+
+    public void FillRoundedRect(Vector2 min, Vector2 size, float radius, Color color)
+    {
+    }
+
+    public void FillCircle(Vector2 center, float radius, Color color)
+    {
+    }
+
+    public void FillRing(Vector2 center, float outerRadius, float innerRadius, float startAngle, float sweep, Color color)
+    {
+    }
+
+    public void DrawLine(Vector2 a, Vector2 b, float width, Color color)
+    {
+    }
+
+    public void DrawPolyline(ReadOnlySpan<Vector2> points, float width, Color color)
+    {
+    }
+
+    public void DrawSprite(Sprite sprite, Vector2 position, Vector2 scale, float rotation, Color tint)
+    {
+    }
+
+    public void DrawSpriteRegion(Sprite sprite, Vector2 min, Vector2 size, Vector2 uvMin, Vector2 uvMax, Color tint)
+    {
+    }
+
+    public void DrawText(string text, Vector2 position, float size, Color color, FontStyle style, float outlineWidth, Color outlineColor)
+    {
+    }
+
+    public Vector2 MeasureText(string text, float size, FontStyle style) => new(text.Length * size * 0.5f, size);
+}
