@@ -1,6 +1,7 @@
 using Hillrail.Core;
 using Hillrail.Engine.Hosting;
 using Hillrail.Engine.Logging;
+using Hillrail.Engine.Services;
 using Hillrail.Engine.Storage;
 using Hillrail.Engine.Timing;
 
@@ -36,25 +37,33 @@ public static class Program
     {
         var data = new PersistentData(options.DataDir ?? PersistentData.DefaultFolder());
         var host = new HostOptions { Frames = options.Frames, ScreenshotPath = options.ScreenshotPath, TapRate = options.TapRate };
-        int frames;
-        Runtime runtime;
-        if (options.Headless)
-        {
-            var clock = new ManualClock(DateTime.UtcNow + options.ClockOffset);
-            runtime = new Runtime(clock, new DebugLog(data.LogPath, true, () => clock.UtcNow));
-            frames = new HeadlessHost(runtime, clock, host).Run(new GameApp());
-        }
-        else
-        {
-            var clock = new RealClock(options.ClockOffset);
-            runtime = new Runtime(clock, new DebugLog(data.LogPath, false, () => clock.UtcNow));
-            using var window = new WindowHost(runtime, new GameApp(), host, new FontPaths(config.FontRegular, config.FontBold));
-            window.Run();
-            frames = window.FramesRun;
-        }
+        var manual = options.Headless ? new ManualClock(DateTime.UtcNow + options.ClockOffset) : null;
+        IClock clock = manual is null ? new RealClock(options.ClockOffset) : manual;
+        using var runtime = new Runtime(clock, new DebugLog(data.LogPath, options.Headless, () => clock.UtcNow));
+        using var store = OpenStore(data, runtime.Log);
+        runtime.Services.Configure(new ServiceOptions { AdLengthSeconds = config.AdLengthSeconds }, store, data.AnalyticsPath, runtime);
+        var app = new GameApp();
+        var frames = manual is not null
+            ? new HeadlessHost(runtime, manual, host).Run(app)
+            : RunWindow(runtime, app, host, config);
         if (options.Summary)
             Console.WriteLine(GameSummary.Build(runtime, frames).ToJsonString());
-        runtime.Dispose();
         return 0;
+    }
+
+    private static int RunWindow(Runtime runtime, GameApp app, HostOptions host, GameConfig config)
+    {
+        using var window = new WindowHost(runtime, app, host, new FontPaths(config.FontRegular, config.FontBold));
+        window.DeviceReady += _ => runtime.Audio.Open(runtime.Log, useDevice: true);
+        window.Run();
+        return window.FramesRun;
+    }
+
+    private static KeyValueStore OpenStore(PersistentData data, DebugLog log)
+    {
+        var store = KeyValueStore.Open(data.SettingsPath);
+        if (store.RecoveredFromDamage)
+            log.Write($"settings.db could not be read; it was moved to {store.DamagedFilePath} and a new one was started");
+        return store;
     }
 }

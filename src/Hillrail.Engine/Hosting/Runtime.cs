@@ -83,5 +83,9 @@ public sealed class Runtime : IDisposable
         handlers?.Invoke();
     }
 
-    public void Dispose() => Log.Dispose();
+    public void Dispose()
+    {
+        Audio.Dispose();
+        Log.Dispose();
+    }
 }
