@@ -22,6 +22,7 @@ public sealed class EstimatedTextMeasurer : ITextMeasurer
     /// <summary>The one instance; it holds no state.</summary>
     public static EstimatedTextMeasurer Instance { get; } = new();
 
+    /// <summary>The estimated width and line height of a run of plain text.</summary>
     public Vector2 MeasureText(string text, float size, FontStyle style)
     {
         var advance = style == FontStyle.Bold ? BoldAdvance : RegularAdvance;

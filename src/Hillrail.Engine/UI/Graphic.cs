@@ -19,8 +19,10 @@ public abstract class Graphic : Component, ILayoutElement
     /// <summary>The canvas above this graphic, if any.</summary>
     public Canvas? Canvas => RectTransform.Canvas;
 
+    /// <summary>The width the graphic would like; 0 unless a subclass knows better.</summary>
     public virtual float PreferredWidth => 0f;
 
+    /// <summary>The height the graphic would like; 0 unless a subclass knows better.</summary>
     public virtual float PreferredHeight => 0f;
 
     /// <summary>Draws into <paramref name="rect"/> (canvas pixels, scales applied); <paramref name="scale"/> is the widget's overall scale for radii, widths and font sizes.</summary>

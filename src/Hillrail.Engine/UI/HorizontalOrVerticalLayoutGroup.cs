@@ -15,26 +15,34 @@ public abstract class HorizontalOrVerticalLayoutGroup : Component, ILayoutElemen
     private float[] preferred = new float[8];
     private float[] flexible = new float[8];
 
+    /// <summary>The margins between this widget's edges and its children.</summary>
     public RectOffset Padding { get; set; } = new();
 
     /// <summary>The gap between neighbours, in canvas pixels.</summary>
     public float Spacing { get; set; }
 
+    /// <summary>Where the children sit when they leave room over.</summary>
     public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
 
+    /// <summary>Sets the children's widths from their preferred sizes.</summary>
     public bool ChildControlWidth { get; set; }
 
+    /// <summary>Sets the children's heights from their preferred sizes.</summary>
     public bool ChildControlHeight { get; set; }
 
+    /// <summary>Makes every child flexible in width, so spare width is shared.</summary>
     public bool ChildForceExpandWidth { get; set; } = true;
 
+    /// <summary>Makes every child flexible in height, so spare height is shared.</summary>
     public bool ChildForceExpandHeight { get; set; } = true;
 
     /// <summary>This widget's rect transform, added if missing.</summary>
     public RectTransform RectTransform => RectTransform.Of(GameObject);
 
+    /// <summary>The width that holds the padding and the children side by side (or the widest child).</summary>
     public float PreferredWidth => PreferredAlong(Axis.Horizontal);
 
+    /// <summary>The height that holds the padding and the children stacked (or the tallest child).</summary>
     public float PreferredHeight => PreferredAlong(Axis.Vertical);
 
     /// <summary>The axis the children follow one another on.</summary>

@@ -16,10 +16,13 @@ public sealed class Image : Graphic
     /// <summary>The picture to show; null draws a panel.</summary>
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Whole or filled.</summary>
     public ImageType Type { get; set; } = ImageType.Simple;
 
+    /// <summary>How a filled image grows.</summary>
     public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
 
+    /// <summary>Where a fill starts.</summary>
     public FillOrigin FillOrigin { get; set; } = FillOrigin.Bottom;
 
     /// <summary>The shown share, 0 to 1 (clamped).</summary>

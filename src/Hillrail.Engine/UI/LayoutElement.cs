@@ -8,8 +8,10 @@ public sealed class LayoutElement : Component, ILayoutElement
     /// <summary>Leaves the widget out of its parent's layout group.</summary>
     public bool IgnoreLayout { get; set; }
 
+    /// <summary>The width to ask for.</summary>
     public float PreferredWidth { get; set; } = -1f;
 
+    /// <summary>The height to ask for.</summary>
     public float PreferredHeight { get; set; } = -1f;
 
     /// <summary>The widget's share of spare width, relative to its siblings.</summary>

@@ -7,6 +7,7 @@ public sealed class RectOffset
     {
     }
 
+    /// <summary>Makes margins from the four sides.</summary>
     public RectOffset(float left, float right, float top, float bottom)
     {
         Left = left;
@@ -15,12 +16,16 @@ public sealed class RectOffset
         Bottom = bottom;
     }
 
+    /// <summary>Margin on the left.</summary>
     public float Left { get; set; }
 
+    /// <summary>Margin on the right.</summary>
     public float Right { get; set; }
 
+    /// <summary>Margin at the top.</summary>
     public float Top { get; set; }
 
+    /// <summary>Margin at the bottom.</summary>
     public float Bottom { get; set; }
 
     /// <summary>Left plus right.</summary>

@@ -37,7 +37,7 @@ public sealed class ScrollRect : Component
     /// <summary>This widget's rect transform, added if missing.</summary>
     public RectTransform RectTransform => RectTransform.Of(GameObject);
 
-    /// <summary>How far the content is scrolled on each axis, 0 at its top (or left) edge to 1 at its bottom (or right).</summary>
+    /// <summary>How far the content is scrolled on each axis, 0 at its top (or left) edge to 1 at its bottom (or right); setting it moves only the scrolling axes.</summary>
     public Vector2 NormalizedPosition
     {
         get
@@ -53,7 +53,8 @@ public sealed class ScrollRect : Component
                 return;
             var (view, content) = (RectTransform.Rect, Content.Rect);
             var target = view.Min - Vector2.Clamp(value, Vector2.Zero, Vector2.One) * Vector2.Max(Vector2.Zero, content.Size - view.Size);
-            Content.AnchoredPosition += target - content.Min;
+            var shift = target - content.Min;
+            Content.AnchoredPosition += new Vector2(Horizontal ? shift.X : 0f, Vertical ? shift.Y : 0f);
             Velocity = Vector2.Zero;
         }
     }

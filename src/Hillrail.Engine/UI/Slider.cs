@@ -14,11 +14,13 @@ public sealed class Slider : Selectable
     private RectTransform? fillRect;
     private RectTransform? handleRect;
 
+    /// <summary>Makes a slider; it does not shrink while dragged.</summary>
     public Slider() => PressedScale = 1f;
 
     /// <summary>Raised with the new value when it changes.</summary>
     public UIEvent<float> OnValueChanged { get; } = new();
 
+    /// <summary>The value at the left end.</summary>
     public float MinValue
     {
         get => minValue;
@@ -29,6 +31,7 @@ public sealed class Slider : Selectable
         }
     }
 
+    /// <summary>The value at the right end.</summary>
     public float MaxValue
     {
         get => maxValue;

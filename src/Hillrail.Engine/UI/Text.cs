@@ -19,6 +19,7 @@ public sealed class Text : Graphic
     private (IReadOnlyList<TextRun>? Runs, TextLayoutSettings Settings, ITextMeasurer? Measurer) wrappedKey;
     private (IReadOnlyList<TextRun>? Runs, TextLayoutSettings Settings, ITextMeasurer? Measurer) naturalKey;
 
+    /// <summary>Makes a text that lets touches through.</summary>
     public Text() => RaycastTarget = false;
 
     /// <summary>The text shown, with markup.</summary>
@@ -34,6 +35,7 @@ public sealed class Text : Graphic
     /// <summary>Bold for the whole text (markup can only add bold).</summary>
     public bool Bold { get; set; }
 
+    /// <summary>Where the lines sit in the rectangle.</summary>
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
 
     /// <summary>Breaks lines between words to fit the rectangle's width.</summary>
@@ -45,6 +47,7 @@ public sealed class Text : Graphic
     /// <summary>Width of the outline drawn behind the letters, in canvas pixels; 0 for none.</summary>
     public float OutlineWidth { get; set; }
 
+    /// <summary>The outline colour.</summary>
     public Color OutlineColor { get; set; } = new(0, 0, 0, 200);
 
     /// <summary>When false, tags are shown as typed.</summary>
