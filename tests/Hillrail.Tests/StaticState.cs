@@ -1,0 +1,13 @@
+using Hillrail.Core;
+
+namespace Hillrail.Tests;
+
+/// <summary>Puts the game's process-wide state (the shared game state and the event bus) back to a fresh start.</summary>
+public static class StaticState
+{
+    public static void Reset()
+    {
+        Utility.ResetForTests();
+        EventManager.ResetForTests();
+    }
+}
