@@ -13,6 +13,7 @@ internal sealed class DevicePainter : IPainter
     private readonly FontLibrary fonts;
     private readonly List<Vector2> triangles = new(4096);
     private readonly List<int> scratch = new(256);
+    private readonly Stack<Rectangle> clips = new();
     private Matrix spaceToDevice = Matrix.Identity;
     private float pixelsPerUnit = 1f;
 
@@ -36,8 +37,36 @@ internal sealed class DevicePainter : IPainter
         batch.Begin(spaceToDevice);
     }
 
-    /// <summary>Draws whatever is still queued.</summary>
-    public void End() => batch.Flush();
+    /// <summary>Draws whatever is still queued and drops any clip left pushed.</summary>
+    public void End()
+    {
+        batch.Flush();
+        clips.Clear();
+        batch.SetClip(null);
+    }
+
+    public void PushClip(Vector2 min, Vector2 size)
+    {
+        var a = Vector2.Transform(min, spaceToDevice);
+        var b = Vector2.Transform(min + size, spaceToDevice);
+        var x0 = (int)MathF.Floor(MathF.Min(a.X, b.X));
+        var y0 = (int)MathF.Floor(MathF.Min(a.Y, b.Y));
+        var x1 = (int)MathF.Ceiling(MathF.Max(a.X, b.X));
+        var y1 = (int)MathF.Ceiling(MathF.Max(a.Y, b.Y));
+        var rect = new Rectangle(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        if (clips.Count > 0)
+            rect = Rectangle.Intersect(rect, clips.Peek());
+        clips.Push(rect);
+        batch.SetClip(rect);
+    }
+
+    public void PopClip()
+    {
+        if (clips.Count == 0)
+            throw new InvalidOperationException($"{nameof(PopClip)} without a matching {nameof(PushClip)}.");
+        clips.Pop();
+        batch.SetClip(clips.Count > 0 ? clips.Peek() : null);
+    }
 
     public void FillTriangles(ReadOnlySpan<Vector2> vertices, Color color)
     {

@@ -55,6 +55,12 @@ public interface IPainter
     /// <summary>Draws one run of plain text (no markup) with its top-left corner at <paramref name="position"/>; an outline width above 0 draws a dark outline first.</summary>
     void DrawText(string text, Vector2 position, float size, Color color, FontStyle style, float outlineWidth, Color outlineColor);
 
+    /// <summary>Limits drawing to the rectangle min..min+size (within any clip already pushed) until the matching <see cref="PopClip"/>.</summary>
+    void PushClip(Vector2 min, Vector2 size);
+
+    /// <summary>Takes back the last <see cref="PushClip"/>.</summary>
+    void PopClip();
+
     /// <summary>The width and line height of a run of plain text, in this painter's units.</summary>
     Vector2 MeasureText(string text, float size, FontStyle style);
 }

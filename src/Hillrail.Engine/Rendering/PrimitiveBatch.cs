@@ -13,6 +13,8 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
 {
     private const int Capacity = 6144;
 
+    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity];
     private readonly BasicEffect effect;
     private int count;
@@ -45,6 +47,21 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
         GraphicsDevice.RasterizerState = RasterizerState.CullNone;
         GraphicsDevice.DepthStencilState = DepthStencilState.None;
         GraphicsDevice.SamplerStates[0] = SamplerState.LinearClamp;
+    }
+
+    /// <summary>Draws what is queued, then limits later drawing to <paramref name="pixels"/> (null: the whole window).</summary>
+    public void SetClip(Rectangle? pixels)
+    {
+        Flush();
+        if (pixels is { } r)
+        {
+            GraphicsDevice.ScissorRectangle = r;
+            GraphicsDevice.RasterizerState = Clipped;
+        }
+        else
+        {
+            GraphicsDevice.RasterizerState = RasterizerState.CullNone;
+        }
     }
 
     /// <summary>Adds one vertex; triangles are consecutive triples.</summary>

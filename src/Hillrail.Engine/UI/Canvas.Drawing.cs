@@ -1,5 +1,6 @@
 using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Scenes;
+using Microsoft.Xna.Framework;
 
 namespace Hillrail.Engine.UI;
 
@@ -31,11 +32,17 @@ public sealed partial class Canvas
             painter.Opacity = opacity * group.Alpha;
         if (parts.Graphic is { } graphic && (clip is null || clip.Value.Overlaps(drawn)))
             graphic.Paint(painter, drawn, space.UniformScale);
-        if (parts.Scroll is not null)
+        var clips = parts.Scroll is not null;
+        if (clips)
+        {
             clip = clip?.Intersect(drawn) ?? drawn;
+            painter.PushClip(new Vector2(drawn.X, drawn.Y), new Vector2(drawn.Width, drawn.Height));
+        }
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
             DrawNode(painter, children[i], rect, space, clip);
+        if (clips)
+            painter.PopClip();
         painter.Opacity = opacity;
     }
 

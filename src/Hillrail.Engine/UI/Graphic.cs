@@ -1,11 +1,12 @@
 using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Scenes;
+using Hillrail.Engine.Tweening;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Engine.UI;
 
 /// <summary>A widget that draws something in its rectangle. Subclasses paint with the canvas painter in canvas pixels.</summary>
-public abstract class Graphic : Component, ILayoutElement
+public abstract class Graphic : Component, ILayoutElement, IColorTarget
 {
     /// <summary>The main colour (straight alpha); a tint for sprites.</summary>
     public Color Color { get; set; } = Color.White;

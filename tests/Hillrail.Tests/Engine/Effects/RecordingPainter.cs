@@ -69,5 +69,13 @@ public sealed class RecordingPainter : IPainter
     {
     }
 
+    public void PushClip(Vector2 min, Vector2 size)
+    {
+    }
+
+    public void PopClip()
+    {
+    }
+
     public Vector2 MeasureText(string text, float size, FontStyle style) => Vector2.Zero;
 }

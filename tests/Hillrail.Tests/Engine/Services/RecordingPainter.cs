@@ -40,5 +40,13 @@ public sealed class RecordingPainter : IPainter
 
     public void DrawText(string text, Vector2 position, float size, Color color, FontStyle style, float outlineWidth, Color outlineColor) => Texts.Add(text);
 
+    public void PushClip(Vector2 min, Vector2 size)
+    {
+    }
+
+    public void PopClip()
+    {
+    }
+
     public Vector2 MeasureText(string text, float size, FontStyle style) => new(text.Length * size * 0.5f, size);
 }

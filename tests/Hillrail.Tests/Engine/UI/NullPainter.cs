@@ -62,5 +62,13 @@ public sealed class NullPainter : IPainter
     {
     }
 
+    public void PushClip(Vector2 min, Vector2 size)
+    {
+    }
+
+    public void PopClip()
+    {
+    }
+
     public Vector2 MeasureText(string text, float size, FontStyle style) => new(text.Length * size * 0.5f, size);
 }

@@ -51,6 +51,10 @@ public sealed class RecordingPainter : IPainter, ITextMeasurer
             OutlineWidth = outlineWidth,
         });
 
+    public void PushClip(Vector2 min, Vector2 size) => Record("PushClip", min, size, Color.Transparent);
+
+    public void PopClip() => Record("PopClip", Vector2.Zero, Vector2.Zero, Color.Transparent);
+
     public Vector2 MeasureText(string text, float size, FontStyle style) => new(text.Length * size * 0.5f, size);
 
     private void Record(string kind, Vector2 min, Vector2 size, Color color) => Calls.Add(new PaintCall(kind, min, size, color, Opacity));
