@@ -14,11 +14,12 @@ public sealed class DemoScene : ISceneBuilder
     {
         var camera = scene.CreateGameObject("Camera", new Vector2(0f, 1.5f));
         camera.AddComponent(new Camera { OrthographicSize = 6f, BackgroundColor = new Color(126, 200, 242) });
-        camera.AddComponent(new DemoLabel { Text = "Hillrail" });
         yield return 0.3f;
         BuildGround(scene);
         yield return 0.6f;
         BuildChain(scene);
+        yield return 0.8f;
+        DemoPanel.Build(scene);
         yield return 1f;
     }
 
