@@ -1,3 +1,4 @@
+using Hillrail.Engine.Physics;
 using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Scenes;
 using Microsoft.Xna.Framework;
@@ -32,18 +33,37 @@ public sealed class DemoScene : ISceneBuilder
         outline.Add(new Vector2(12f, -8f));
         outline.Add(new Vector2(-12f, -8f));
         ground.AddComponent(new ShapeRenderer { Color = new Color(92, 168, 72) }).SetPoints(outline.ToArray());
+        outline.RemoveRange(outline.Count - 2, 2);
+        ground.AddComponent<EdgeCollider2D>().SetPoints(outline.ToArray());
+        ground.AddComponent(new LineRenderer { Color = new Color(70, 60, 55), Width = 0.08f, SortingOrder = 2 }).SetPoints(outline.ToArray());
     }
 
     private static void BuildChain(Scene scene)
     {
+        var half = new Vector2(0.75f, 0.4f);
+        Rigidbody2D? previous = null;
         for (var i = 0; i < 5; i++)
         {
-            var x = -4f + i * 1.7f;
-            var box = scene.CreateGameObject($"Box{i}", new Vector2(x, GroundY(x) + 0.5f));
-            var half = new Vector2(0.75f, 0.4f);
-            box.AddComponent(new ShapeRenderer { Color = new Color(220, 80, 60), SortingOrder = 1 })
+            var x = 2.8f - i * 1.7f;
+            var box = scene.CreateGameObject($"Box{i}", new Vector2(x, GroundY(x) + 1.2f));
+            box.AddComponent(new ShapeRenderer { Color = i == 0 ? new Color(40, 90, 170) : new Color(220, 80, 60), SortingOrder = 1 })
                 .SetPoints([new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)]);
+            var body = box.AddComponent<Rigidbody2D>();
+            body.Mass = 2f;
+            box.AddComponent<BoxCollider2D>().Size = half * 2f;
+            if (previous is not null)
+                Hinge(box, previous, half);
+            previous = body;
         }
+    }
+
+    private static void Hinge(GameObject box, Rigidbody2D ahead, Vector2 half)
+    {
+        var hinge = box.AddComponent<HingeJoint2D>();
+        hinge.AutoConfigureConnectedAnchor = false;
+        hinge.Anchor = new Vector2(half.X + 0.1f, 0f);
+        hinge.ConnectedAnchor = new Vector2(-half.X - 0.1f, 0f);
+        hinge.ConnectedBody = ahead;
     }
 
     private static float GroundY(float x) => MathF.Sin(x * 0.45f) * 0.8f - 1f;
