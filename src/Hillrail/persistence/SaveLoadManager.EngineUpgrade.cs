@@ -1,3 +1,5 @@
+using Hillrail.Core;
+
 namespace Hillrail.Persistence;
 
 // The timed engine upgrade's bookkeeping, per engine position. Note the missing underscore in the first two keys.
@@ -49,6 +51,7 @@ public static partial class SaveLoadManager
 
     private static void ExchangeEngineUpgradeKeys(int a, int b)
     {
+        Utility.DebugLog("src and target are engines!");
         var (upgradingA, completeA, startA) = (UpgradingFlag(a), CompleteFlag(a), GetTrainUpdatedTime(a));
         var (upgradingB, completeB, startB) = (UpgradingFlag(b), CompleteFlag(b), GetTrainUpdatedTime(b));
         WriteEngineUpgradeKeys(a, upgradingB, completeB, startB);

@@ -1,3 +1,4 @@
+using Hillrail.Core;
 using Hillrail.Economy;
 
 namespace Hillrail.Persistence;
@@ -20,8 +21,8 @@ public static partial class SaveLoadManager
     }
 
     /// <summary>
-    /// Restores the engineer's state. The caller then announces a ready level-up (<c>lvl_up</c>) and shows the
-    /// guidance marker where the engineer can be levelled up or unlocked.
+    /// Restores the engineer's state and announces a level-up that was ready when the game closed. The caller
+    /// shows the guidance marker where the engineer can be levelled up or unlocked.
     /// </summary>
     public static void LoadEngineer(EngineerData engineer)
     {
@@ -34,6 +35,14 @@ public static partial class SaveLoadManager
         engineer.MaxLvl_reached = IsOne(EngineerKey(id, "_MaxLvl_reached"));
         engineer.XP = SaturatingAbs(Store.GetInt(EngineerKey(id, "_xp")));
         engineer.assigned_train_id = Store.GetInt(EngineerKey(id, "_AsgtrainID"), -1);
+        if (engineer.lvl_up)
+            AnnounceLevelUpReady();
+    }
+
+    private static void AnnounceLevelUpReady()
+    {
+        var payload = new EventArgsData { _event = EventList.OnEngineerLvlUpRdy };
+        EventManager.Instance.Notify(null, payload, EventList.OnEngineerLvlUpRdy);
     }
 
     private static string EngineerAssignedKey(int id) => EngineerKey(id, "_is_assigned");

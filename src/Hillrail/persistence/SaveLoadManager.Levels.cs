@@ -1,3 +1,5 @@
+using Hillrail.Core;
+
 namespace Hillrail.Persistence;
 
 // Level progress. Level-state keys take the level's index (number − 1); every other level key takes its number.
@@ -95,8 +97,14 @@ public static partial class SaveLoadManager
     /// <summary>How many times the levels have been restarted; 0 for a player in the first stage.</summary>
     public static int LoadLevelStageResets() => Store.GetInt(LevelStageResetKey);
 
-    /// <summary>Stores the prestige level.</summary>
-    public static void SavePrestigeLvl(int lvl) => Store.SetInt(PrestigeLevelKey, lvl);
+    /// <summary>Stores the prestige level and announces it on the event bus.</summary>
+    public static void SavePrestigeLvl(int lvl)
+    {
+        Store.SetInt(PrestigeLevelKey, lvl);
+        Utility.eventData._int = lvl;
+        Utility.eventData._string = "maxPrestigeLvl";
+        EventManager.Instance.Notify(null, Utility.eventData, EventList.OnPrestigeLvlUp);
+    }
 
     /// <summary>The prestige level, at most the selected world's <paramref name="maxPrestigeLevel"/>.</summary>
     public static int LoadPrestigeLvl(int maxPrestigeLevel) => Math.Min(Store.GetInt(PrestigeLevelKey), maxPrestigeLevel);

@@ -3,11 +3,24 @@ using Hillrail.Persistence;
 
 namespace Hillrail.Tests.Persistence;
 
-/// <summary>Gives every test a fresh, empty memory store behind <see cref="SaveLoadManager.Store"/>.</summary>
-[Collection("SaveLoadManager")]
-public abstract class SettingsStoreTest
+/// <summary>
+/// Gives every test a fresh, empty memory store behind <see cref="SaveLoadManager.Store"/> and fresh shared state,
+/// which some operations also write.
+/// </summary>
+[Collection("StaticState")]
+public abstract class SettingsStoreTest : IDisposable
 {
-    protected SettingsStoreTest() => SaveLoadManager.Store = Store;
+    protected SettingsStoreTest()
+    {
+        StaticState.Reset();
+        SaveLoadManager.Store = Store;
+    }
 
     protected MemoryKeyValueStore Store { get; } = new();
+
+    public void Dispose()
+    {
+        StaticState.Reset();
+        GC.SuppressFinalize(this);
+    }
 }
