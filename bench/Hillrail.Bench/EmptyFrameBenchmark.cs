@@ -37,12 +37,4 @@ public class EmptyFrameBenchmark
         runtime.Input.BeginFrame(new InputSnapshot(Vector2.Zero, false, false));
         runtime.Tick(Dt);
     }
-
-    private sealed class EmptyScene : ISceneBuilder
-    {
-        public IEnumerable<float> Build(Scene scene)
-        {
-            yield return 1f;
-        }
-    }
 }

@@ -35,13 +35,4 @@ public sealed class TestRuntime : IDisposable
     }
 
     public void Dispose() => Runtime.Dispose();
-
-    private sealed class LambdaScene(Action<Scene> build) : ISceneBuilder
-    {
-        public IEnumerable<float> Build(Scene scene)
-        {
-            build(scene);
-            yield return 1f;
-        }
-    }
 }

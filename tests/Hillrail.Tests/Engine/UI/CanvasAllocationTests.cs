@@ -1,4 +1,5 @@
 using Hillrail.Engine.UI;
+using Hillrail.Tests.Engine.Rendering;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Tests.Engine.UI;
