@@ -10,7 +10,7 @@ namespace Hillrail.Engine.Effects;
 /// The pool is made once: no allocation per frame. Births use an <see cref="EffectRandom"/> seeded by
 /// <see cref="Seed"/>, so the same set-up always plays the same way.
 /// </summary>
-public sealed partial class ParticleSystem : Component, Rendering.IDrawable
+public sealed partial class ParticleSystem : Component, IWorldDrawable
 {
     /// <summary>The pool size a new system starts with.</summary>
     public const int DefaultCapacity = 100;

@@ -9,7 +9,7 @@ namespace Hillrail.Engine.Effects;
 /// <see cref="Capacity"/> points, drawn as a strip that narrows and fades from the start to the end width and colour.
 /// Points are taken after the frame's movement (late update), and only once the object has moved far enough.
 /// </summary>
-public sealed class TrailRenderer : Component, Rendering.IDrawable
+public sealed class TrailRenderer : Component, IWorldDrawable
 {
     /// <summary>The ring size a new trail starts with.</summary>
     public const int DefaultCapacity = 64;

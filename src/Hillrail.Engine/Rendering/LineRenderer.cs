@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Engine.Rendering;
 
 /// <summary>Draws a polyline through points given in its object's local coordinates (rails, cables, guides).</summary>
-public sealed class LineRenderer : Component, IDrawable
+public sealed class LineRenderer : Component, IWorldDrawable
 {
     private Vector2[] local = [];
     private Vector2[] world = [];

@@ -20,10 +20,10 @@ public sealed class SceneRenderer : IDisposable
     private readonly GraphicsDevice device;
     private readonly PrimitiveBatch batch;
     private readonly DevicePainter painter;
-    private readonly List<(float Key, int Index, IDrawable Drawable)> world = new(256);
+    private readonly List<(float Key, int Index, IWorldDrawable Drawable)> world = new(256);
     private readonly List<(int Key, int Index, IOverlayDrawable Drawable)> overlays = new(16);
-    private readonly Comparer<(float Key, int Index, IDrawable Drawable)> worldOrder =
-        Comparer<(float Key, int Index, IDrawable Drawable)>.Create(static (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Index.CompareTo(b.Index));
+    private readonly Comparer<(float Key, int Index, IWorldDrawable Drawable)> worldOrder =
+        Comparer<(float Key, int Index, IWorldDrawable Drawable)>.Create(static (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Index.CompareTo(b.Index));
     private readonly Comparer<(int Key, int Index, IOverlayDrawable Drawable)> overlayOrder =
         Comparer<(int Key, int Index, IOverlayDrawable Drawable)>.Create(static (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Index.CompareTo(b.Index));
 
@@ -64,7 +64,7 @@ public sealed class SceneRenderer : IDisposable
             var c = behaviours[i];
             if (!c.IsActiveAndEnabled)
                 continue;
-            if (c is IDrawable d)
+            if (c is IWorldDrawable d)
                 world.Add((d.SortKey, i, d));
             if (c is IOverlayDrawable o)
                 overlays.Add((o.SortOrder, i, o));

@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Engine.Rendering;
 
 /// <summary>Fills a polygon or a triangle strip given in its object's local coordinates (terrain, platforms, simple bodies).</summary>
-public sealed class ShapeRenderer : Component, IDrawable
+public sealed class ShapeRenderer : Component, IWorldDrawable
 {
     private Vector2[] local = [];
     private Vector2[] world = [];

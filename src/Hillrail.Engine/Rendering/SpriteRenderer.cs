@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Engine.Rendering;
 
 /// <summary>Draws a sprite at its object's world placement.</summary>
-public sealed class SpriteRenderer : Component, IDrawable
+public sealed class SpriteRenderer : Component, IWorldDrawable
 {
     public Sprite? Sprite { get; set; }
 

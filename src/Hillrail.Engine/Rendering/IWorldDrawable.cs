@@ -1,7 +1,7 @@
 namespace Hillrail.Engine.Rendering;
 
 /// <summary>Implemented by components that draw in the world; drawn in order of <see cref="SortKey"/>, then creation.</summary>
-public interface IDrawable
+public interface IWorldDrawable
 {
     /// <summary>Drawing order; larger is in front.</summary>
     float SortKey { get; }
