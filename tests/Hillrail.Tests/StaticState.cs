@@ -1,4 +1,5 @@
 using Hillrail.Core;
+using Hillrail.Talents;
 
 namespace Hillrail.Tests;
 
@@ -9,5 +10,6 @@ public static class StaticState
     {
         Utility.ResetForTests();
         EventManager.ResetForTests();
+        TalentUtils.ResetForTests();
     }
 }

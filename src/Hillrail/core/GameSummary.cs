@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Hillrail.Engine.Hosting;
+using Hillrail.Persistence;
 
 namespace Hillrail.Core;
 
@@ -11,5 +12,12 @@ public static class GameSummary
     {
         ["frames"] = frames,
         ["taps"] = runtime.Input.TouchesBegun,
+        ["gold"] = Utility.player_gold,
+        ["gems"] = Utility.player_gems,
+        ["selectedLevel"] = Utility.SelectedLevel,
+        ["maxUnlockedLevel"] = SaveLoadManager.LoadMaxUnlockedLevel(),
+        ["prestigeLevel"] = SaveLoadManager.LoadPrestigeLvl(int.MaxValue),
+        ["cars"] = Utility.CarCount,
+        ["engines"] = Utility.EngineCount,
     };
 }

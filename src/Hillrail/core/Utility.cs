@@ -37,6 +37,7 @@ public static partial class Utility
     public static int TrainDirection;
     public static int SelectedLevel;
     public static int TapsCount;
+    public static int Taps;
     public static TimeSpan TapResetTime;
     public static DateTime TapStartTime;
     public static int player_gems;
@@ -89,6 +90,7 @@ public static partial class Utility
         TrainDirection = 1;
         SelectedLevel = 1;
         TapsCount = 0;
+        Taps = 0;
         TapResetTime = TimeSpan.FromMilliseconds(200);
         TapStartTime = default;
         player_gems = 0;

@@ -18,6 +18,9 @@ public class EngineData
     /// <summary>The engineer assigned to this engine, if any.</summary>
     public EngineerData? m_engineer;
 
+    /// <summary>Experience the engineer earned while the game was closed; granted once at start.</summary>
+    public int offlineXP;
+
     /// <summary>Cars an engine of level <paramref name="l"/> pulls; levels outside 1 to 6 pull 8.</summary>
     public static int GetNextLevelCartCount(int l) => l switch
     {
@@ -34,5 +37,10 @@ public class EngineData
     {
         tapspeed = 0.5f * level + 2f;
         passivespeed = 0.5f * level;
+    }
+
+    /// <summary>Advances the upgrade timer and its notification; the timed upgrade is not built yet.</summary>
+    public void TimeUpdate()
+    {
     }
 }

@@ -1,3 +1,5 @@
+using Hillrail.Engineers;
+
 namespace Hillrail.Economy;
 
 /// <summary>One engineer of the world: its definition and its stored state.</summary>
@@ -16,4 +18,10 @@ public class EngineerData
 
     /// <summary>Position of the engine this engineer drives; −1 for none.</summary>
     public int assigned_train_id = -1;
+
+    /// <summary>Bonuses in percent at level 1 and at the engineers' maximum level.</summary>
+    public float passive_bonus, max_passive, tap_bonus, max_tap, gold_bonus, max_gold, time_bonus, max_time;
+
+    /// <summary>The engineer's row in the engineers menu, once the menu is built.</summary>
+    public EngineerElement? m_engr_element;
 }

@@ -1,0 +1,97 @@
+using Hillrail.Economy;
+using Hillrail.Engine.Rendering;
+using Hillrail.Engine.Scenes;
+using Hillrail.Engine.UI;
+using Hillrail.Engineers;
+using Hillrail.Garage;
+using Hillrail.Levels;
+using Hillrail.Meta;
+using Hillrail.Rewards;
+using Hillrail.Settings;
+using Hillrail.Skins;
+using Hillrail.Talents;
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Core;
+
+/// <summary>
+/// The game scene, built a piece per frame while the loading screen counts: the camera and the ground, the managers,
+/// the menus, the main screen and finally the train, whose start routine then builds the game state.
+/// </summary>
+public sealed class MainScene : ISceneBuilder
+{
+    /// <summary>The name the scene is registered under.</summary>
+    public const string Name = "Main";
+
+    private const float StationX = 9f;
+
+    // The scenery takes most of the build; the managers, menus, main screen and train the rest.
+    private const float SceneryShare = 0.7f;
+
+    public IEnumerable<float> Build(Scene scene)
+    {
+        var camera = scene.CreateGameObject("Main Camera", new Vector2(0f, 1.5f))
+            .AddComponent(new Camera { OrthographicSize = 6f, BackgroundColor = Palette.SkyHorizon });
+        foreach (var built in Landscape.Build(scene))
+            yield return built * SceneryShare / Landscape.Pieces;
+        var stationA = Station(scene, "StationA", -StationX);
+        var stationB = Station(scene, "StationB", StationX);
+        AddManagers(scene);
+        yield return 0.8f;
+        AddMenus(scene);
+        var ui = MainScreen.Build(scene);
+        yield return 0.9f;
+        var train = scene.CreateGameObject("Train").AddComponent<Train>();
+        train.m_camera = camera;
+        train.StationA = stationA;
+        train.StationB = stationB;
+        train.uiCanvas = ui;
+        train.worldCanvas = scene.CreateGameObject("WorldCanvas").AddComponent<Canvas>();
+        train.speedo = scene.CreateGameObject("Speedo");
+        train.speedo.AddComponent<Speedo>();
+        yield return 1f;
+    }
+
+    private static GameObject Station(Scene scene, string name, float x)
+    {
+        var station = scene.CreateGameObject(name, new Vector2(x, Landscape.GroundY(x)));
+        station.AddComponent(new ShapeRenderer { Color = Palette.Station, SortingOrder = 1 })
+            .SetPoints([new(-1.2f, 0f), new(1.2f, 0f), new(1.2f, 1.6f), new(-1.2f, 1.6f)]);
+        return station;
+    }
+
+    private static void AddManagers(Scene scene)
+    {
+        var root = scene.CreateGameObject("Managers").Transform;
+        Add<DataManager>(scene, root);
+        Add<StatsManager>(scene, root);
+        Add<ScoreManager>(scene, root);
+        Add<CoinManager>(scene, root);
+        Add<FloatinTxtMgr>(scene, root);
+        Add<LvlMgr>(scene, root);
+        Add<LvlMgrUI>(scene, root);
+        Add<LvlAutoSelectUI>(scene, root);
+        Add<BossLevel>(scene, root);
+        Add<LevelBg>(scene, root);
+        Add<SceneFader>(scene, root);
+        Add<TrainSoundManager>(scene, root);
+        Add<TutorialManager>(scene, root);
+    }
+
+    private static void AddMenus(Scene scene)
+    {
+        var root = scene.CreateGameObject("Menus").Transform;
+        Add<EngineerMgr>(scene, root);
+        Add<SkillHotbarMgr>(scene, root);
+        Add<TalentMenuUI>(scene, root);
+        Add<UISkinMenu>(scene, root);
+        Add<UISkinPackMenu>(scene, root);
+        Add<UIPrestigeMenu>(scene, root);
+        Add<SettingsMenu>(scene, root);
+        var dialog = Add<InfoConfirmMenu>(scene, root);
+        dialog.BTN_OK = scene.CreateGameObject("BTN_OK", dialog.Transform).AddComponent<Button>();
+    }
+
+    private static T Add<T>(Scene scene, Transform root) where T : Component, new() =>
+        scene.CreateGameObject(typeof(T).Name, root).AddComponent<T>();
+}

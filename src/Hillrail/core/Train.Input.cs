@@ -1,0 +1,121 @@
+using System.Globalization;
+using Hillrail.Garage;
+using Hillrail.Rewards;
+using Hillrail.Settings;
+using Hillrail.Talents;
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Core;
+
+// The player's input: taps that push the train, the auto clicker, the back key and dragging the garage view.
+public sealed partial class Train
+{
+    private const int MaxTaps = 15;
+
+    /// <summary>The device's back key opens the settings screen, or closes it when it is open.</summary>
+    public void OnESCBACK()
+    {
+        var settings = SettingsMenu.Instance;
+        if (settings.IsOpen)
+            settings.CloseSettingsMenu();
+        else
+            UI.Instance.OpenSettingsMenu();
+    }
+
+    /// <summary>One automatic tap; it keeps the tap window open like a tap, without a cap.</summary>
+    public void AutoClicker()
+    {
+        autoClick_count++;
+        if (FirstEngineOnScreen() is { } engine)
+            FloatinTxtMgr.Instance.AddtoQueue(SpeedText(_delta_tapspeed), engine.GameObject, 11, Color.White, true);
+        Utility.TapStartTime = Runtime.Clock.UtcNow;
+    }
+
+    /// <summary>
+    /// Frames between two auto-clicks for a rate in clicks per minute, or 0 when it never clicks: a rate of 0
+    /// (the talent not bought) has no period, and a rate above 1920 a minute truncates to a period of 0.
+    /// </summary>
+    internal static int AutoClickerPeriod(float clicksPerMin)
+    {
+        if (!(clicksPerMin > 0f))
+            return 0;
+        var period = 60f / clicksPerMin * 32f;
+        return period < int.MaxValue ? (int)period : 0;
+    }
+
+    private void RunAutoClicker(int frame)
+    {
+        var period = AutoClickerPeriod(TalentUtils.autoClickerClicksPerMin);
+        if (period > 0 && frame % period == 0 && TalentUtils.IsAutoClickerOn)
+            AutoClicker();
+    }
+
+    private void CloseTapWindow()
+    {
+        if (Runtime.Clock.UtcNow - Utility.TapStartTime >= Utility.TapResetTime)
+        {
+            touch_count = 0;
+            autoClick_count = 0;
+        }
+    }
+
+    private void CountTap()
+    {
+        touch_count++;
+        Utility.TapsCount++;
+        Utility.TapStartTime = Runtime.Clock.UtcNow;
+        if (FirstEngineOnScreen() is { } engine)
+            FloatinTxtMgr.Instance.AddtoQueue(SpeedText(_delta_tapspeed), engine.GameObject, 13, Color.Cyan, true);
+        touch_count = Math.Min(touch_count, MaxTaps);
+    }
+
+    private void ShowPassiveSpeedText()
+    {
+        foreach (var engine in TrainEngines)
+        {
+            if (engine.m_engine_data?.m_engineer is not null && engine.IsBodyOnScreen(MainCamera))
+            {
+                FloatinTxtMgr.Instance.AddtoQueue(SpeedText(_delta_passivespeed), engine.GameObject, 13, Color.Yellow, true);
+                return;
+            }
+        }
+    }
+
+    private BaseCar? FirstEngineOnScreen()
+    {
+        foreach (var engine in TrainEngines)
+        {
+            if (engine.IsBodyOnScreen(MainCamera))
+                return engine;
+        }
+        return null;
+    }
+
+    private static string SpeedText(float speed) =>
+        "+" + Math.Round(Math.Abs(speed), 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + " Mph";
+
+    // Only a touch that is not over the interface drags the view, between the last and the first vehicle.
+    private void DragToScroll()
+    {
+        var input = Runtime.Input;
+        if (TrainCars.Count == 0 || input.IsPointerOverUI())
+            return;
+        var camera = MainCamera.Transform;
+        if (input.TouchMoved)
+        {
+            if (!OnStationClicked)
+            {
+                dragStart = input.TouchPosition;
+                OnStationClicked = true;
+            }
+            var x = dragStartCamera.X + (dragStart.X - input.TouchPosition.X) * pixelRatio;
+            camera.Position = new Vector2(Math.Min(Math.Max(x, TrainCars[^1].BodyX), TrainCars[0].BodyX), GarageCameraY);
+            camera.Z = CameraZ;
+        }
+        else if (input.TouchBegan || input.TouchEnded)
+        {
+            dragStartCamera = camera.Position;
+            OnStationClicked = false;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using Hillrail.Core;
+using Hillrail.Persistence;
+
+namespace Hillrail.Economy;
+
+/// <summary>Owns the world definitions and the save file's record tree.</summary>
+public class DataManager : SceneInstance<DataManager>
+{
+    /// <summary>The save file's records.</summary>
+    public GameSaveData gameData = new();
+
+    /// <summary>Every world definition.</summary>
+    public WorldData[] allWorlds = [];
+
+    /// <summary>The world being played.</summary>
+    public WorldData selectedWorld = new();
+
+    /// <summary>Loads every world definition; the game ships one world, its data still to come.</summary>
+    public virtual void LoadWorlds() => allWorlds = [new WorldData()];
+
+    /// <summary>Loads the save file, or creates it on the first start.</summary>
+    public virtual void LoadGameData()
+    {
+    }
+
+    /// <summary>Makes world <paramref name="id"/> the one being played; an index outside the list fails.</summary>
+    public void SelectWorld(int id) => selectedWorld = allWorlds[id];
+}

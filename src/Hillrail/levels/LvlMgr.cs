@@ -1,0 +1,17 @@
+using Hillrail.Core;
+
+namespace Hillrail.Levels;
+
+/// <summary>The level manager: the selected level, its trips, unlocking and boss cadence.</summary>
+public class LvlMgr : SceneInstance<LvlMgr>
+{
+    /// <summary>Selects the saved level and builds it.</summary>
+    public virtual void Init()
+    {
+    }
+
+    /// <summary>Counts a finished trip towards the current level.</summary>
+    public virtual void CompleteCurrentLevel()
+    {
+    }
+}
