@@ -89,7 +89,11 @@ public sealed class MainScene : ISceneBuilder
         Add<UIPrestigeMenu>(scene, root);
         Add<SettingsMenu>(scene, root);
         var dialog = Add<InfoConfirmMenu>(scene, root);
-        dialog.BTN_OK = scene.CreateGameObject("BTN_OK", dialog.Transform).AddComponent<Button>();
+        dialog.m_title = scene.CreateGameObject("m_title", dialog.Transform).AddComponent<Text>();
+        dialog.m_txt = scene.CreateGameObject("m_txt", dialog.Transform).AddComponent<Text>();
+        var ok = scene.CreateGameObject("BTN_OK", dialog.Transform);
+        dialog.BTN_OK = ok.AddComponent<Button>();
+        dialog.m_btntxt = scene.CreateGameObject("m_btntxt", ok.Transform).AddComponent<Text>();
     }
 
     private static T Add<T>(Scene scene, Transform root) where T : Component, new() =>

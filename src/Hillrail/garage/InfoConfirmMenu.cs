@@ -9,22 +9,22 @@ public class InfoConfirmMenu : SceneInstance<InfoConfirmMenu>
     /// <summary>The OK button; every caller that binds an action to it first removes the earlier ones.</summary>
     public Button? BTN_OK;
 
-    /// <summary>The dialog's title.</summary>
-    public string Title { get; private set; } = "";
+    /// <summary>The OK button's label.</summary>
+    public Text? m_btntxt;
+
+    public Text? m_title;
 
     /// <summary>The dialog's body.</summary>
-    public string Body { get; private set; } = "";
+    public Text? m_txt;
 
-    /// <summary>True while the dialog is shown in its exit face.</summary>
-    public bool IsExitShown { get; private set; }
-
-    /// <summary>Writes the title and the body; the OK label is the gem price.</summary>
+    /// <summary>Writes the title and the body, and the gem price on the OK button.</summary>
     public virtual void SetText(string title, string body, int gemscost)
     {
-        Title = title;
-        Body = body;
+        m_title?.SetText(title);
+        m_txt?.SetText(body);
+        m_btntxt?.SetText(gemscost.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Opens as the exit question.</summary>
-    public virtual void OpenAsExit() => IsExitShown = true;
+    /// <summary>Opens as the exit question, its OK button saying yes.</summary>
+    public virtual void OpenAsExit() => m_btntxt?.SetText("YES");
 }

@@ -57,14 +57,4 @@ public sealed class GameRig : IDisposable
     }
 
     public void Dispose() => Runtime.Dispose();
-
-    private sealed class MainWithExtras(Action<Scene> extras) : ISceneBuilder
-    {
-        public IEnumerable<float> Build(Scene scene)
-        {
-            foreach (var progress in new MainScene().Build(scene))
-                yield return progress;
-            extras(scene);
-        }
-    }
 }

@@ -160,8 +160,7 @@ public sealed class TrainFrameTests : IDisposable
         train.ExitGame();
         dialog.BTN_OK.OnClick.Invoke();
 
-        Assert.Equal(("Exit Game", "Do you want to exit the game?"), (dialog.Title, dialog.Body));
-        Assert.True(dialog.IsExitShown);
+        Assert.Equal(("Exit Game", "Do you want to exit the game?", "YES"), (dialog.m_title!.Content, dialog.m_txt!.Content, dialog.m_btntxt!.Content));
         Assert.False(earlier);
         Assert.True(rig.Runtime.QuitRequested);
     }
@@ -176,6 +175,33 @@ public sealed class TrainFrameTests : IDisposable
         Assert.False(train.uiCanvas!.Enabled);
         Assert.True(train.worldCanvas!.Enabled);
     }
+
+    [Fact]
+    public void InTheGarage_DraggingMovesTheCameraByTheDrag_BetweenTheLastAndTheFirstVehicle()
+    {
+        train.TrainCars[0].Transform.Position = new Vector2(5f, 0f);
+        train.TrainCars[1].Transform.Position = new Vector2(-5f, 0f);
+        train.isOnStation = true;
+        var camera = train.m_camera!.Transform;
+        var startX = camera.Position.X;
+
+        Touch(300f, true);
+        Touch(200f, true);
+        Assert.Equal(startX, camera.Position.X, 3);
+        Touch(100f, true);
+        Assert.Equal(startX + 100f * train.pixelRatio, camera.Position.X, 3);
+        Assert.Equal((-49.25f, -10f), (camera.Position.Y, camera.Z));
+        Touch(-5000f, true);
+        Assert.Equal(5f, camera.Position.X, 3);
+        Touch(-5000f, false);
+        Touch(0f, true);
+        Touch(100f, true);
+        Touch(5100f, true);
+        Assert.Equal(-5f, camera.Position.X, 3);
+        Assert.Equal(0, train.touch_count);
+    }
+
+    private void Touch(float x, bool down) => rig.Step(new InputSnapshot(new Vector2(x, 500f), down, false));
 
     private void PressBack()
     {
