@@ -1,3 +1,4 @@
+using Hillrail.Engine.UI;
 using Hillrail.Garage;
 
 namespace Hillrail.Core;
@@ -23,7 +24,7 @@ public sealed partial class Train
     /// <summary>Shows or hides the canvas drawn in the world.</summary>
     public void HideWorldCanvas() => Toggle(worldCanvas);
 
-    private static void Toggle(Engine.UI.Canvas? canvas)
+    private static void Toggle(Canvas? canvas)
     {
         if (canvas is not null)
             canvas.Enabled = !canvas.Enabled;

@@ -16,7 +16,10 @@ public sealed partial class Train
         SpawnCar(direction);
     }
 
-    /// <summary>Releases the next vehicle from the departure station.</summary>
+    /// <summary>
+    /// Releases the next vehicle from the departure station: it leaves the station and wakes. Its place on the
+    /// track and its hinge to the vehicle ahead belong to the physical train.
+    /// </summary>
     public void SpawnCar(int dir)
     {
         var k = train_spawned_count;
