@@ -4,7 +4,7 @@ using Hillrail.Persistence;
 namespace Hillrail.Economy;
 
 /// <summary>Owns the world definitions and the save file's record tree.</summary>
-public class DataManager : SceneInstance<DataManager>
+public partial class DataManager : SceneInstance<DataManager>
 {
     /// <summary>The save file's records.</summary>
     public GameSaveData gameData = new();
@@ -14,9 +14,6 @@ public class DataManager : SceneInstance<DataManager>
 
     /// <summary>The world being played.</summary>
     public WorldData selectedWorld = new();
-
-    /// <summary>Loads every world definition; the game ships one world, its data still to come.</summary>
-    public virtual void LoadWorlds() => allWorlds = [new WorldData()];
 
     /// <summary>Loads the save file, or creates it on the first start.</summary>
     public virtual void LoadGameData()

@@ -45,7 +45,7 @@ public sealed class TrainStartTests : IDisposable
 
         Assert.Equal([(1, 0), (0, 1)], train.TrainCars.Select(v => (v._type, v._ID)));
         Assert.Equal(10, train.TrainCarsOnly[0].m_cart_data!.level);
-        Assert.Equal(45, train.GoldPerTrip);
+        Assert.Equal(WithLevelGoldBonus(45), train.GoldPerTrip);
         Assert.Equal(1234f, Utility.player_gold);
         Assert.Equal(1, store.GetInt("SHOULD_RESET_LVL_SEEDS"));
         Assert.Equal(UIPrestigeMenu.PrestigeType.NONE, UIPrestigeMenu.Instance.type);
@@ -63,7 +63,7 @@ public sealed class TrainStartTests : IDisposable
 
         Assert.Equal([0, 1, 2, 4], train.TrainCars.Select(v => v._ID));
         Assert.Equal(10, train.TrainCars[^1].m_cart_data!.level);
-        Assert.Equal(1 + 1 + 45, train.GoldPerTrip);
+        Assert.Equal(WithLevelGoldBonus(1 + 1 + 45), train.GoldPerTrip);
         train.AttachCart();
         Assert.Equal(5, train.LastCar!._ID);
     }
@@ -143,4 +143,8 @@ public sealed class TrainStartTests : IDisposable
             store.SetInt($"Car_{i}_level", vehicles[i].Level);
         }
     }
+
+    // A returning train's gold per trip carries the selected level's gold bonus of the shipped world.
+    private static int WithLevelGoldBonus(int gold) =>
+        gold + (int)MathF.Round(Hillrail.Economy.Equations.GetLvlGoldBonus() * gold / 100f, MidpointRounding.ToEven);
 }

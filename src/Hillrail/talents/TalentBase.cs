@@ -1,0 +1,55 @@
+using Hillrail.Economy;
+using System.Text.Json.Serialization;
+
+namespace Hillrail.Talents;
+
+/// <summary>
+/// One talent of the world as its definition gives it: prices and requirements by level, the effect curve, the texts,
+/// and its place in the talent tree. <see cref="talentClass"/> names which of the game's talents it is.
+/// </summary>
+public class TalentBase
+{
+    /// <summary>The seventeen kinds of talent a world can hold.</summary>
+    public static readonly IReadOnlyList<string> TalentClasses =
+    [
+        "TalentAutoClicker", "TalentAutoSelectLevels", "TalentBossLevelRewards", "TalentBossLevelTime",
+        "TalentCarBulkUpgrade", "TalentCarGoldBonus", "TalentCarUpgradeCost", "TalentEngineRapidUpgrade",
+        "TalentEngineUpgradeCost", "TalentIdleSpeedBonus", "TalentNewCarCost", "TalentNewEngineCost",
+        "TalentOfflineBonus", "TalentOfflineHours", "TalentSkinDropChance", "TalentSwitchCars", "TalentTapSpeedBonus",
+    ];
+
+    public string talentClass = "";
+
+    /// <summary>0: one upgrade price; otherwise the level from which the second price applies.</summary>
+    public int upgradeCurrencySplitLevel;
+
+    public string icon = "";
+    public CurrencyCost[] upgradeCurrencyCost = [];
+    public CurrencyCost unlockCurrencyCost = new();
+    public TalentUnlockRequirement reqs = new();
+
+    /// <summary>[0] is the effect value by talent level.</summary>
+    public AnimationCurve[] effectValue = [];
+
+    /// <summary>The talent that must be unlocked before this one shows; written by id in the definition.</summary>
+    [JsonConverter(typeof(TalentReferenceConverter))]
+    public TalentBase? requiredTalent;
+
+    /// <summary>The talent whose row shows once this one is unlocked; written by id in the definition.</summary>
+    [JsonConverter(typeof(TalentReferenceConverter))]
+    public TalentBase? childTalent;
+
+    /// <summary>False for a one-time talent, owned once unlocked.</summary>
+    public bool upgradable;
+
+    /// <summary>The talent's key in the save file.</summary>
+    public string id = "";
+
+    public string talentName = "";
+    public int maxLevel = 1;
+    public string lockedDescription = "";
+    public string maxedDescription = "";
+    public string ownedDescription = "";
+    public string unlockedDescription = "";
+    public string upgradeDescription = "";
+}
