@@ -1,4 +1,5 @@
 using Hillrail.Core;
+using Hillrail.Economy;
 using Hillrail.Engine.Hosting;
 using Hillrail.Engine.Logging;
 using Hillrail.Engine.Services;
@@ -36,6 +37,7 @@ public static class Program
     private static int Run(LaunchOptions options, GameConfig config)
     {
         var data = new PersistentData(options.DataDir ?? PersistentData.DefaultFolder());
+        DataManager.SaveFolder = data;
         var host = new HostOptions { Frames = options.Frames, ScreenshotPath = options.ScreenshotPath, TapRate = options.TapRate };
         var manual = options.Headless ? new ManualClock(DateTime.UtcNow + options.ClockOffset) : null;
         IClock clock = manual is null ? new RealClock(options.ClockOffset) : manual;

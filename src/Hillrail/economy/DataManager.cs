@@ -15,11 +15,6 @@ public partial class DataManager : SceneInstance<DataManager>
     /// <summary>The world being played.</summary>
     public WorldData selectedWorld = new();
 
-    /// <summary>Loads the save file, or creates it on the first start.</summary>
-    public virtual void LoadGameData()
-    {
-    }
-
     /// <summary>Makes world <paramref name="id"/> the one being played; an index outside the list fails.</summary>
     public void SelectWorld(int id) => selectedWorld = allWorlds[id];
 }

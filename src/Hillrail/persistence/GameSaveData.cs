@@ -1,20 +1,24 @@
+using Hillrail.Economy;
+
 namespace Hillrail.Persistence;
 
-/// <summary>The save file's record tree: worlds, skins, talents and the shop.</summary>
-public class GameSaveData
+/// <summary>
+/// The save file's record tree: one record per world, of which the game reads and writes the first only. The
+/// operations on skins, talents and the shop live in the partial files beside this one.
+/// </summary>
+/// <remarks>
+/// The tree's only field is <see cref="worldSaveData"/>; it is what the save file holds. Records of value kind are
+/// read, changed as a copy and written back at their index.
+/// </remarks>
+public partial class GameSaveData
 {
-    /// <summary>Creates the list of skin positions for the train when the save has none.</summary>
-    public virtual void InitSkins()
-    {
-    }
+    /// <summary>One record per world definition, in the order of the world list.</summary>
+    public List<WorldSaveData> worldSaveData = [];
 
-    /// <summary>Adds a record for every talent of the selected world that the save does not hold.</summary>
-    public virtual void InitTalents()
-    {
-    }
+    // Every operation works on the first world.
+    private WorldSaveData World => worldSaveData[0];
 
-    /// <summary>Recounts the equipped engine skins.</summary>
-    public virtual void RecoverEngineSkins()
-    {
-    }
+    private static void Save() => DataManager.Instance.SaveGameData();
+
+    private static DateTime Now() => DataManager.Instance.Runtime.Clock.UtcNow;
 }
