@@ -19,6 +19,7 @@ public sealed class PacingPlayer
     private readonly List<int> cars = [1];
     private readonly List<int> engines = [1];
     private readonly List<double> upgradeReady = [double.NaN];
+    private readonly List<int> paidUpTo = [1];
     private double gold;
     private double seconds;
 
@@ -58,7 +59,7 @@ public sealed class PacingPlayer
             if (upgradeReady[i] <= seconds)
             {
                 engines[i]++;
-                upgradeReady[i] = double.NaN;
+                upgradeReady[i] = engines[i] < paidUpTo[i] ? seconds + UpgradeSeconds(engines[i]) : double.NaN;
             }
         }
     }
@@ -133,32 +134,44 @@ public sealed class PacingPlayer
         var full = cars.Count >= Capacity(engines);
         for (var i = 0; i < engines.Count; i++)
         {
-            if (engines[i] >= 10 || !double.IsNaN(upgradeReady[i]))
+            if (engines[i] >= 10 || !double.IsNaN(upgradeReady[i]) || paidUpTo[i] > engines[i])
                 continue;
             var index = i;
             var faster = new List<int>(engines) { [i] = engines[i] + 1 };
-            var minutes = MathF.Round(MathF.Exp(0.8584f * (engines[i] + 1)) * 0.25f, MidpointRounding.ToEven);
             var room = full && Capacity(faster) > cars.Count;
             yield return new Purchase(Equations.GetEngineUpgradeGoldCost(engines[i]) + (room ? carCost : 0),
                 Rate(level, room ? withCar : cars, faster), () =>
                 {
-                    upgradeReady[index] = seconds + 60.0 * minutes;
+                    upgradeReady[index] = seconds + UpgradeSeconds(engines[index]);
+                    paidUpTo[index] = engines[index] + 1;
                     if (room)
                         cars.Add(target);
                 });
         }
         if (engines.Count < MaxEngines && full)
-        {
-            Utility.EngineCount = engines.Count;
-            var more = new List<int>(engines) { 1 };
-            yield return new Purchase(Equations.GetEngineBuyGoldCost() + carCost, Rate(level, withCar, more), () =>
-            {
-                engines.Add(1);
-                cars.Add(target);
-                upgradeReady.Add(double.NaN);
-            });
-        }
+            yield return NewEngine(level, target, withCar, carCost);
     }
+
+    // A new engine starts at level 1 and would slow the train (its speed is the engines' mean), so it comes with
+    // its upgrades to the level of the slowest engine, paid at once and run one after another on their timers.
+    private Purchase NewEngine(int level, int carTarget, List<int> withCar, long carCost)
+    {
+        Utility.EngineCount = engines.Count;
+        var target = engines.Min();
+        long cost = Equations.GetEngineBuyGoldCost() + carCost;
+        for (var l = 1; l < target; l++)
+            cost += Equations.GetEngineUpgradeGoldCost(l);
+        return new Purchase(cost, Rate(level, withCar, [.. engines, target]), () =>
+        {
+            engines.Add(1);
+            paidUpTo.Add(target);
+            upgradeReady.Add(target > 1 ? seconds + UpgradeSeconds(1) : double.NaN);
+            cars.Add(carTarget);
+        });
+    }
+
+    // The engine upgrade timer from level l to l + 1.
+    private static double UpgradeSeconds(int l) => 60.0 * MathF.Round(MathF.Exp(0.8584f * (l + 1)) * 0.25f, MidpointRounding.ToEven);
 
     private double Rate(int level, List<int> carLevels, List<int> engineLevels) =>
         TripGold(level, carLevels) / TripSeconds(level, carLevels, engineLevels);
