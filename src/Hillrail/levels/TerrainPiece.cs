@@ -1,0 +1,131 @@
+using Hillrail.Core.Art;
+using Hillrail.Engine.Rendering;
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Levels;
+
+/// <summary>
+/// One mesh piece of the ground, built once: the front (earth with a darker deep part and thin layers), the top band
+/// with its dark edge, the light detail fringe, and the rails on their sleepers. Drawing paints only the part of the
+/// piece between two x values, straight from the prepared strips.
+/// </summary>
+public sealed class TerrainPiece
+{
+    private const float DeepStart = 1.7f;
+    private const float StrataDepth = 0.95f;
+    private const float StrataWidth = 0.12f;
+    private const float EdgeWidth = 0.08f;
+    private const float SleeperGap = 0.5f;
+    private const float SleeperHalfWidth = 0.09f;
+    private const float SleeperTop = 0.03f;
+    private const float SleeperBottom = -0.1f;
+    private const float RailLift = 0.035f;
+    private const float RailWidth = 0.075f;
+    private const float ShineWidth = 0.025f;
+
+    private static readonly Color SleeperColor = Palette.Darker(GroundColors.Bark, 0.2f);
+    private static readonly Color RailColor = Palette.Iron;
+    private static readonly Color ShineColor = Palette.Steel;
+
+    private readonly Vector2[] top;
+    private readonly Vector2[] front;
+    private readonly Vector2[] deep;
+    private readonly Vector2[] strata;
+    private readonly Vector2[] band;
+    private readonly Vector2[] edge;
+    private readonly Vector2[] detail;
+    private readonly Vector2[] rail;
+    private readonly Vector2[] sleepers;
+    private readonly float spacing;
+
+    /// <summary>Prepares a piece over <paramref name="vertices"/>; the front reaches <paramref name="mainHeight"/> below the top, or down to <paramref name="flatBottom"/> when given.</summary>
+    public TerrainPiece(ReadOnlySpan<Vector2> vertices, TerrainSettings surfaces, float? flatBottom)
+    {
+        top = vertices.ToArray();
+        spacing = top.Length > 1 ? top[1].X - top[0].X : 1f;
+        front = Strip(0f, surfaces.MainPlaneHeight, flatBottom);
+        deep = Strip(DeepStart, surfaces.MainPlaneHeight, flatBottom);
+        strata = Strip(StrataDepth, StrataDepth + StrataWidth, null);
+        band = Strip(0f, surfaces.TopPlaneHeight, null);
+        edge = Strip(surfaces.TopPlaneHeight, surfaces.TopPlaneHeight + EdgeWidth, null);
+        detail = Strip(-surfaces.DetailOffset.Y, surfaces.DetailPlaneHeight - surfaces.DetailOffset.Y, null);
+        rail = Array.ConvertAll(top, v => v + new Vector2(0f, RailLift));
+        sleepers = Sleepers();
+    }
+
+    /// <summary>The x of the first top vertex.</summary>
+    public float MinX => top[0].X;
+
+    /// <summary>The x of the last top vertex.</summary>
+    public float MaxX => top[^1].X;
+
+    /// <summary>How many top vertices the piece holds.</summary>
+    public int VertexCount => top.Length;
+
+    /// <summary>Paints the part of the piece that lies between <paramref name="left"/> and <paramref name="right"/>.</summary>
+    public void Draw(IPainter painter, GroundLook look, float left, float right, bool drawTop, bool drawDetail)
+    {
+        var from = Math.Clamp((int)MathF.Floor((left - MinX) / spacing), 0, top.Length - 2);
+        var to = Math.Clamp((int)MathF.Ceiling((right - MinX) / spacing), from + 1, top.Length - 1);
+        var count = to - from + 1;
+        painter.FillTriangleStrip(front.AsSpan(2 * from, 2 * count), look.Earth);
+        painter.FillTriangleStrip(deep.AsSpan(2 * from, 2 * count), look.EarthDeep);
+        painter.FillTriangleStrip(strata.AsSpan(2 * from, 2 * count), look.Strata);
+        if (drawTop)
+        {
+            painter.FillTriangleStrip(edge.AsSpan(2 * from, 2 * count), look.TopEdge);
+            painter.FillTriangleStrip(band.AsSpan(2 * from, 2 * count), look.Top);
+        }
+        if (drawDetail)
+            painter.FillTriangleStrip(detail.AsSpan(2 * from, 2 * count), look.Detail);
+        DrawRails(painter, from, count);
+    }
+
+    private void DrawRails(IPainter painter, int from, int count)
+    {
+        var perSegment = (int)MathF.Round(spacing / SleeperGap);
+        var first = from * perSegment;
+        var last = Math.Min((from + count - 1) * perSegment, sleepers.Length / 4);
+        for (var s = first; s < last; s++)
+        {
+            var c = SleeperColor;
+            painter.FillQuad(sleepers[4 * s], sleepers[4 * s + 1], sleepers[4 * s + 2], sleepers[4 * s + 3], c, c, c, c);
+        }
+        painter.DrawPolyline(rail.AsSpan(from, count), RailWidth, RailColor);
+        painter.DrawPolyline(rail.AsSpan(from, count), ShineWidth, ShineColor);
+    }
+
+    // A strip between two depths below the top; a flat bottom replaces the lower edge when given.
+    private Vector2[] Strip(float upper, float lower, float? flatBottom)
+    {
+        var strip = new Vector2[top.Length * 2];
+        for (var i = 0; i < top.Length; i++)
+        {
+            strip[2 * i] = top[i] - new Vector2(0f, upper);
+            strip[2 * i + 1] = new Vector2(top[i].X, flatBottom ?? top[i].Y - lower);
+        }
+        return strip;
+    }
+
+    // Sleepers lie across the rails, turned with the track, SleeperGap apart.
+    private Vector2[] Sleepers()
+    {
+        var perSegment = (int)MathF.Round(spacing / SleeperGap);
+        var corners = new Vector2[(top.Length - 1) * perSegment * 4];
+        for (var i = 0; i + 1 < top.Length; i++)
+        {
+            var along = Vector2.Normalize(top[i + 1] - top[i]);
+            var up = new Vector2(-along.Y, along.X);
+            for (var k = 0; k < perSegment; k++)
+            {
+                var at = Vector2.Lerp(top[i], top[i + 1], (k + 0.5f) / perSegment);
+                var n = 4 * (i * perSegment + k);
+                corners[n] = at - along * SleeperHalfWidth + up * SleeperBottom;
+                corners[n + 1] = at + along * SleeperHalfWidth + up * SleeperBottom;
+                corners[n + 2] = at + along * SleeperHalfWidth + up * SleeperTop;
+                corners[n + 3] = at - along * SleeperHalfWidth + up * SleeperTop;
+            }
+        }
+        return corners;
+    }
+}
