@@ -1,13 +1,45 @@
+using Hillrail.Core.Art;
 using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Scenes;
+using Hillrail.Skins;
+using Microsoft.Xna.Framework;
 
 namespace Hillrail.Core;
 
-/// <summary>The visual body a vehicle wears: its pictures, the engineer figure in an engine's cab and the wheel animation.</summary>
-public class CarBody : Component
+/// <summary>
+/// The visual body a vehicle wears: an engine or a car of one tier and variety in its skin's livery, drawn by the game
+/// with wheels that roll as it travels and a coupling bar to the vehicle behind.
+/// </summary>
+public class CarBody : Component, IWorldDrawable
 {
-    /// <summary>The body's main picture; whether it is on screen gates sounds and texts.</summary>
-    public SpriteRenderer? SpriteBody;
+    /// <summary>Bodies stand in front of the stations and the ground.</summary>
+    private const float BodyLayer = 5f;
+
+    private const float CouplerHeight = 0.26f;
+    private const float CouplerWidth = 0.07f;
+
+    // A coupling is drawn only to a neighbour this close; farther, it stands at another station.
+    private const float MaxCouplerReach = 1.2f;
+
+    // A jump longer than this in one frame is a placement, not travel: the wheels do not spin for it.
+    private const float MaxWheelStep = 1f;
+
+    // One painter serves every body: bodies are drawn one after another on the main thread.
+    private static readonly LocalPainter Painter = new();
+
+    private float travelled;
+    private Vector2 lastPosition;
+
+    /// <summary>The skin this body shows.</summary>
+    public SkinData? skinData;
+
+    public bool usingDefaultSkin = true;
+
+    /// <summary>The vehicle wearing it.</summary>
+    public BaseCar? ParentBaseCar;
+
+    /// <summary>The collider size of this body: its length and height.</summary>
+    public Vector2 car_size;
 
     /// <summary>The engineer figure in an engine's cab.</summary>
     public GameObject? Engineer;
@@ -15,9 +47,89 @@ public class CarBody : Component
     /// <summary>The figure's face.</summary>
     public SpriteRenderer? EngineerFace;
 
+    /// <summary>Engine or car.</summary>
+    public Utility._Type Kind { get; private set; }
+
+    /// <summary>The body tier: 1 to 10 for an engine, 1 to 24 for a car.</summary>
+    public int Tier { get; private set; }
+
+    /// <summary>A car's kind: 1 hopper, 2 box car, 3 tank car.</summary>
+    public int Variety { get; private set; }
+
+    /// <summary>Whether the head lamp is lit.</summary>
+    public bool LightsOn { get; private set; }
+
     /// <summary>Wheel animation speed, at most 2.</summary>
     public float AnimationSpeed { get; private set; }
 
+    /// <summary>How far the body has rolled forwards, in units; the wheels turn by it.</summary>
+    public float Travelled => travelled;
+
+    public float SortKey => BodyLayer;
+
+    /// <summary>Shapes the body as <paramref name="kind"/> of <paramref name="tier"/> and <paramref name="variety"/> wearing <paramref name="skin"/>.</summary>
+    public void Shape(Utility._Type kind, int tier, int variety, SkinData skin)
+    {
+        Kind = kind;
+        Tier = tier;
+        Variety = variety;
+        skinData = skin;
+        car_size = kind == Utility._Type.Engine ? VehicleSizes.Engine(tier) : VehicleSizes.Car(tier);
+    }
+
     /// <summary>Sets the wheel animation's speed to <paramref name="spd"/>, at most 2.</summary>
     public virtual void PlayAnimation(float spd) => AnimationSpeed = MathF.Min(spd, 2f);
+
+    /// <summary>Switches the head lamp.</summary>
+    public void Lights(bool on) => LightsOn = on;
+
+    public void Draw(IPainter painter)
+    {
+        Roll();
+        DrawCoupling(painter);
+        Painter.Begin(painter, Transform.LocalToWorld);
+        var livery = skinData?.prefab ?? DefaultLivery();
+        if (Kind == Utility._Type.Engine)
+            EnginePainter.Draw(Painter, Tier, livery, WheelAngle());
+        else
+            CarPainter.Draw(Painter, Tier, Variety, livery, WheelAngle(), !(ParentBaseCar?.JustReachedDest ?? false));
+    }
+
+    protected override void OnEnable() => lastPosition = Transform.Position;
+
+    private Livery DefaultLivery() => Kind == Utility._Type.Engine ? Palette.EngineLivery(Tier) : Palette.CarLivery(Tier);
+
+    // Wheels roll clockwise as the body moves forwards.
+    private float WheelAngle()
+    {
+        var radius = Kind == Utility._Type.Engine ? EnginePainter.WheelRadius(Tier) : CarPainter.WheelRadius(Tier);
+        return -travelled / radius;
+    }
+
+    private void Roll()
+    {
+        var position = Transform.Position;
+        var step = position - lastPosition;
+        lastPosition = position;
+        if (step.LengthSquared() > MaxWheelStep * MaxWheelStep)
+            return;
+        var m = Transform.LocalToWorld;
+        var forward = new Vector2(m.M11, m.M12);
+        if (forward != Vector2.Zero)
+            travelled += Vector2.Dot(step, Vector2.Normalize(forward));
+    }
+
+    private void DrawCoupling(IPainter painter)
+    {
+        if (ParentBaseCar?.m_train?.VehicleBehind(ParentBaseCar)?.my_carbody is not { IsActiveAndEnabled: true } next)
+            return;
+        var rear = Transform.TransformPoint(new Vector2(0.1f - car_size.X / 2f, CouplerHeight));
+        var front = next.Transform.TransformPoint(new Vector2(next.car_size.X / 2f - 0.1f, CouplerHeight));
+        if (Vector2.DistanceSquared(rear, front) > MaxCouplerReach * MaxCouplerReach)
+            return;
+        var scale = MathF.Abs(Transform.LossyScale.Y);
+        painter.DrawLine(rear, front, CouplerWidth * 1.6f * scale, Palette.Darker(Palette.Iron, 0.4f));
+        painter.DrawLine(rear, front, CouplerWidth * scale, Palette.Steel);
+        painter.FillCircle(Vector2.Lerp(rear, front, 0.5f), CouplerWidth * 0.9f * scale, Palette.Iron);
+    }
 }

@@ -1,3 +1,4 @@
+using Hillrail.Core.Art;
 using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
@@ -39,7 +40,7 @@ public sealed class LoaderScene(string storeLink) : ISceneBuilder
         for (var i = 0; i < SkyBands; i++)
         {
             var image = Widgets.Add<Image>(scene, root, $"Sky{i}", new Vector2(0f, i * band), new Vector2(1080f, band + 1f));
-            image.Color = Color.Lerp(Palette.SkyTop, Palette.SkyHorizon, i / (SkyBands - 1f));
+            image.Color = Color.Lerp(Palette.SkyTop, Palette.SkyBottom, i / (SkyBands - 1f));
         }
         Widgets.Disc(scene, root, "SunHalo", new Vector2(850f, 230f), 300f, Palette.SunHalo);
         Widgets.Disc(scene, root, "Sun", new Vector2(850f, 230f), 190f, Palette.Sun);
@@ -70,7 +71,7 @@ public sealed class LoaderScene(string storeLink) : ISceneBuilder
         for (var x = 10f; x < 1080f; x += 70f)
         {
             var sleeper = Widgets.Add<Image>(scene, root, "Sleeper", new Vector2(x, 1652f), new Vector2(40f, 16f));
-            sleeper.Color = Palette.Outline(Palette.Earth);
+            sleeper.Color = Palette.Darker(Palette.Earth);
         }
     }
 
@@ -81,14 +82,14 @@ public sealed class LoaderScene(string storeLink) : ISceneBuilder
         var hopper = Widgets.Panel(scene, root, "Hopper", new Vector2(230f, rail - 150f), new Vector2(230f, 110f), Palette.CarBlue, 18f);
         Widgets.Panel(scene, hopper.Transform, "Gold", new Vector2(20f, -34f), new Vector2(190f, 44f), Palette.Gold, 22f);
         Widgets.Panel(scene, root, "Boiler", new Vector2(500f, rail - 170f), new Vector2(250f, 120f), Palette.EngineRed, 40f);
-        Widgets.Panel(scene, root, "Cab", new Vector2(480f, rail - 250f), new Vector2(110f, 200f), Palette.Outline(Palette.EngineRed), 16f);
-        Widgets.Panel(scene, root, "Window", new Vector2(500f, rail - 230f), new Vector2(70f, 60f), Palette.SkyHorizon, 12f);
-        Widgets.Panel(scene, root, "Chimney", new Vector2(680f, rail - 240f), new Vector2(44f, 80f), Palette.Wheel, 10f);
+        Widgets.Panel(scene, root, "Cab", new Vector2(480f, rail - 250f), new Vector2(110f, 200f), Palette.Darker(Palette.EngineRed), 16f);
+        Widgets.Panel(scene, root, "Window", new Vector2(500f, rail - 230f), new Vector2(70f, 60f), Palette.SkyBottom, 12f);
+        Widgets.Panel(scene, root, "Chimney", new Vector2(680f, rail - 240f), new Vector2(44f, 80f), Palette.Iron, 10f);
         Widgets.Disc(scene, root, "Smoke1", new Vector2(720f, rail - 290f), 60f, Palette.Cloud);
         Widgets.Disc(scene, root, "Smoke2", new Vector2(770f, rail - 340f), 80f, Palette.Cloud);
         foreach (var x in new[] { 280f, 410f, 550f, 690f })
         {
-            Widgets.Disc(scene, root, "Wheel", new Vector2(x, rail - 36f), 72f, Palette.Wheel);
+            Widgets.Disc(scene, root, "Wheel", new Vector2(x, rail - 36f), 72f, Palette.Iron);
             Widgets.Disc(scene, root, "Hub", new Vector2(x, rail - 36f), 26f, Palette.Gold);
         }
     }
@@ -116,7 +117,7 @@ public sealed class LoaderScene(string storeLink) : ISceneBuilder
         var panel = Widgets.Panel(scene, root, "UpdateMenu", new Vector2(90f, 600f), new Vector2(900f, 640f), Color.White, 40f);
         var menu = panel.GameObject.AddComponent<UIUpdateMenu>();
         menu.txtBody = Widgets.Add<Text>(scene, panel.Transform, "Body", new Vector2(50f, 50f), new Vector2(800f, 380f));
-        menu.txtBody.Color = Palette.Navy;
+        menu.txtBody.Color = Palette.Ink;
         menu.txtBody.FontSize = 42f;
         menu.updateBtn = DialogButton(scene, panel.Transform, "Update", new Vector2(60f, 470f), Palette.HillNear);
         menu.continueBtn = DialogButton(scene, panel.Transform, "Continue", new Vector2(480f, 470f), Palette.CarBlue);

@@ -1,4 +1,6 @@
+using Hillrail.Core.Art;
 using Hillrail.Economy;
+using Hillrail.Engine.Physics;
 using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
@@ -24,6 +26,8 @@ public sealed class MainScene : ISceneBuilder
     public const string Name = "Main";
 
     private const float StationX = 9f;
+    private const float GroundStep = 0.5f;
+    private const float GarageY = -50f;
 
     // The scenery takes most of the build; the managers, menus, main screen and train the rest.
     private const float SceneryShare = 0.7f;
@@ -31,11 +35,13 @@ public sealed class MainScene : ISceneBuilder
     public IEnumerable<float> Build(Scene scene)
     {
         var camera = scene.CreateGameObject("Main Camera", new Vector2(0f, 1.5f))
-            .AddComponent(new Camera { OrthographicSize = 6f, BackgroundColor = Palette.SkyHorizon });
+            .AddComponent(new Camera { OrthographicSize = 6f, BackgroundColor = Palette.SkyBottom });
         foreach (var built in Landscape.Build(scene))
             yield return built * SceneryShare / Landscape.Pieces;
         var stationA = Station(scene, "StationA", -StationX);
         var stationB = Station(scene, "StationB", StationX);
+        TrackGround(scene);
+        var garage = GarageStation(scene);
         AddManagers(scene);
         yield return 0.8f;
         AddMenus(scene);
@@ -45,6 +51,7 @@ public sealed class MainScene : ISceneBuilder
         train.m_camera = camera;
         train.StationA = stationA;
         train.StationB = stationB;
+        train.GameStation = garage;
         train.uiCanvas = ui;
         train.worldCanvas = scene.CreateGameObject("WorldCanvas").AddComponent<Canvas>();
         train.speedo = scene.CreateGameObject("Speedo");
@@ -55,8 +62,33 @@ public sealed class MainScene : ISceneBuilder
     private static GameObject Station(Scene scene, string name, float x)
     {
         var station = scene.CreateGameObject(name, new Vector2(x, Landscape.GroundY(x)));
-        station.AddComponent(new ShapeRenderer { Color = Palette.Station, SortingOrder = 1 })
+        station.AddComponent(new ShapeRenderer { Color = Palette.Platform, SortingOrder = 1 })
             .SetPoints([new(-1.2f, 0f), new(1.2f, 0f), new(1.2f, 1.6f), new(-1.2f, 1.6f)]);
+        return station;
+    }
+
+    // The ground the vehicles stand on, along the scenery's rail.
+    private static void TrackGround(Scene scene)
+    {
+        var points = new Vector2[(int)(2f * Landscape.HalfWidth / GroundStep) + 1];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var x = -Landscape.HalfWidth + i * GroundStep;
+            points[i] = new Vector2(x, Landscape.GroundY(x));
+        }
+        var ground = scene.CreateGameObject("TrackGround");
+        ground.Layer = TerrainDisplayer.TrackLayer;
+        ground.AddComponent<EdgeCollider2D>().SetPoints(points);
+    }
+
+    // The garage stands far below the line, out of the level's sight: its floor is flat and solid.
+    private static GameObject GarageStation(Scene scene)
+    {
+        var station = scene.CreateGameObject("GameStation", new Vector2(0f, GarageY));
+        station.Layer = TerrainDisplayer.TrackLayer;
+        station.AddComponent<GarageBackdrop>();
+        station.AddComponent<EdgeCollider2D>().SetPoints(
+            [new(GarageBackdrop.FromX, Train.GarageFloorY), new(GarageBackdrop.ToX, Train.GarageFloorY)]);
         return station;
     }
 

@@ -46,6 +46,7 @@ public sealed partial class Train
         var firstStart = SaveLoadManager.IsFirstStart();
         WelcomePlayer(firstStart);
         BuildTrain(firstStart);
+        ShowTrainInGarage();
         InitManagers();
         GrantOfflineXP();
         SetUpPhysics();

@@ -17,8 +17,8 @@ public sealed partial class Train
     }
 
     /// <summary>
-    /// Releases the next vehicle from the departure station: it leaves the station and wakes. Its place on the
-    /// track and its hinge to the vehicle ahead belong to the physical train.
+    /// Releases the next vehicle from the departure station: it takes its place on the track behind the vehicle
+    /// released before it, is hinged to it and wakes.
     /// </summary>
     public void SpawnCar(int dir)
     {
@@ -30,6 +30,7 @@ public sealed partial class Train
         else if (dir == -1)
             CarsAtStationB--;
         var vehicle = TrainCars[k];
+        PlaceReleased(vehicle, k, dir);
         recently_spawned = vehicle;
         vehicle.IsOnStation = false;
         vehicle.JustReachedDest = false;

@@ -1,3 +1,4 @@
+using Hillrail.Core.Art;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Microsoft.Xna.Framework;
@@ -26,7 +27,7 @@ public static class Widgets
         var image = Add<Image>(scene, parent, name, topLeft, size);
         image.Color = color;
         image.CornerRadius = radius;
-        image.OutlineColor = Palette.Outline(color);
+        image.OutlineColor = Palette.Darker(color);
         image.OutlineWidth = 4f;
         image.ShadowColor = new Color(0, 0, 0, 50);
         return image;
@@ -49,7 +50,7 @@ public static class Widgets
         text.FontSize = fontSize;
         text.Bold = true;
         text.Color = Color.White;
-        text.OutlineColor = Palette.Navy;
+        text.OutlineColor = Palette.Ink;
         text.OutlineWidth = fontSize / 14f;
         text.Alignment = TextAnchor.MiddleCenter;
         return text;

@@ -1,4 +1,5 @@
 using Hillrail.Core;
+using Hillrail.Core.Art;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Microsoft.Xna.Framework;
@@ -25,7 +26,7 @@ public static class MainScreen
         var panel = Widgets.Panel(scene, parent, name + "Counter", topLeft, CounterSize, Palette.BarTrack, CounterSize.Y / 2f);
         panel.OutlineColor = Color.White;
         var disc = Widgets.Disc(scene, panel.Transform, name + "Icon", new Vector2(CounterSize.Y / 2f, CounterSize.Y / 2f), 90f, icon);
-        disc.OutlineColor = Palette.Outline(icon);
+        disc.OutlineColor = Palette.Darker(icon);
         disc.OutlineWidth = 5f;
         var text = Widgets.Label(scene, panel.Transform, name + "Text", new Vector2(110f, 0f), new Vector2(300f, CounterSize.Y), 60f, "0");
         text.Alignment = TextAnchor.MiddleLeft;

@@ -1,4 +1,5 @@
 using Hillrail.Core;
+using Hillrail.Core.Art;
 using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Scenes;
 using Microsoft.Xna.Framework;
@@ -98,7 +99,7 @@ public static class Landscape
         for (var x = from; x < to; x += 0.4f)
         {
             var sleeper = scene.CreateGameObject("Sleeper", new Vector2(x, GroundY(x)), root);
-            sleeper.AddComponent(new ShapeRenderer { Color = Palette.Outline(Palette.Earth), SortingOrder = 1 })
+            sleeper.AddComponent(new ShapeRenderer { Color = Palette.Darker(Palette.Earth), SortingOrder = 1 })
                 .SetPoints([new(-0.08f, -0.1f), new(0.08f, -0.1f), new(0.08f, 0.02f), new(-0.08f, 0.02f)]);
         }
     }
@@ -109,10 +110,10 @@ public static class Landscape
         var size = i % 3 == 0 ? 0.75f : 0.55f;
         var foot = new Vector2(x, GroundY(x) + 0.25f);
         var trunk = scene.CreateGameObject("Trunk", foot, root);
-        trunk.AddComponent(new ShapeRenderer { Color = Palette.Outline(Palette.Earth), SortingOrder = -1f })
+        trunk.AddComponent(new ShapeRenderer { Color = Palette.Darker(Palette.Earth), SortingOrder = -1f })
             .SetPoints([new(-0.07f, 0f), new(0.07f, 0f), new(0.07f, size * 1.2f), new(-0.07f, size * 1.2f)]);
         var crown = foot + new Vector2(0f, size * 1.4f);
-        Disc(scene, root, "Crown", crown, size * 0.62f, Palette.Outline(Palette.HillNear), -1f);
+        Disc(scene, root, "Crown", crown, size * 0.62f, Palette.Darker(Palette.HillNear), -1f);
         Disc(scene, root, "Crown", crown, size * 0.55f, Color.Lerp(Palette.HillNear, Palette.HillFar, 0.4f), -0.9f);
     }
 

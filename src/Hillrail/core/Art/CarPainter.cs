@@ -10,6 +10,9 @@ public static class CarPainter
 {
     private static readonly Vector2[] Shape = new Vector2[4];
 
+    /// <summary>The radius of the bogie wheels, in local units.</summary>
+    public static float WheelRadius(int tier) => 0.12f + 0.003f * tier;
+
     /// <summary>Draws a car of <paramref name="tier"/> and <paramref name="variety"/> (1 to 3) in <paramref name="livery"/>.</summary>
     public static void Draw(LocalPainter p, int tier, int variety, Livery livery, float wheelAngle, bool loaded)
     {
@@ -34,7 +37,7 @@ public static class CarPainter
 
     private static void Bogies(LocalPainter p, int tier, Vector2 size, float angle, Livery livery)
     {
-        var r = 0.12f + 0.003f * tier;
+        var r = WheelRadius(tier);
         for (var i = 0; i < 2; i++)
         {
             var cx = (i * 2 - 1) * (size.X / 2f - 0.34f);

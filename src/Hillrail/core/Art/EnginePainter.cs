@@ -31,6 +31,15 @@ public static class EnginePainter
             Lamp(p, size, tier);
     }
 
+    /// <summary>The radius of the driving wheels, in local units.</summary>
+    public static float WheelRadius(int tier)
+    {
+        var count = DrivingWheels(tier);
+        return MathF.Min(0.2f + 0.012f * tier, (VehicleSizes.Engine(tier).X - 0.75f) / (2.15f * (count - 1) + 2f));
+    }
+
+    private static int DrivingWheels(int tier) => tier < 4 ? 2 : 3;
+
     private static float BoilerTop(int tier) => 0.34f + 0.4f + 0.02f * tier;
 
     private static float ChimneyHeight(int tier) => 0.26f + 0.012f * tier;
@@ -124,8 +133,8 @@ public static class EnginePainter
 
     private static void Wheels(LocalPainter p, int tier, Livery livery, Vector2 size, float angle)
     {
-        var count = tier < 4 ? 2 : 3;
-        var r = MathF.Min(0.2f + 0.012f * tier, (size.X - 0.75f) / (2.15f * (count - 1) + 2f));
+        var count = DrivingWheels(tier);
+        var r = WheelRadius(tier);
         var x = -size.X / 2f + 0.32f;
         var first = new Vector2(x, r);
         var last = first;

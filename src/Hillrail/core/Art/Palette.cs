@@ -18,6 +18,22 @@ public static class Palette
     public static readonly Color Lamp = new(255, 236, 150);
     public static readonly Color SkyTop = new(92, 170, 236);
     public static readonly Color SkyBottom = new(190, 228, 250);
+    public static readonly Color Sun = new(255, 236, 140);
+    public static readonly Color SunHalo = new(255, 246, 200, 90);
+    public static readonly Color Cloud = new(255, 255, 255, 235);
+    public static readonly Color HillFar = new(128, 200, 110);
+    public static readonly Color HillNear = new(86, 170, 72);
+    public static readonly Color Earth = new(140, 98, 62);
+    public static readonly Color Rail = new(92, 76, 66);
+    public static readonly Color BarTrack = new(24, 40, 72, 170);
+    public static readonly Color EngineRed = new(214, 64, 56);
+    public static readonly Color CarBlue = new(52, 120, 200);
+    public static readonly Color Platform = new(236, 222, 196);
+    public static readonly Color GarageWall = new(238, 218, 180);
+    public static readonly Color GaragePanel = new(176, 120, 80);
+    public static readonly Color GarageFloor = new(158, 160, 170);
+    public static readonly Color Timber = new(150, 110, 72);
+    public static readonly Color Roof = new(196, 70, 58);
 
     /// <summary>Engine liveries by tier 1 to 10: each tier a new colour scheme.</summary>
     public static readonly Livery[] EngineTiers =

@@ -179,10 +179,11 @@ public sealed class TrainFrameTests : IDisposable
     [Fact]
     public void InTheGarage_DraggingMovesTheCameraByTheDrag_BetweenTheLastAndTheFirstVehicle()
     {
-        train.TrainCars[0].Transform.Position = new Vector2(5f, 0f);
-        train.TrainCars[1].Transform.Position = new Vector2(-5f, 0f);
+        train.TrainCars[0].my_carbody!.Transform.Position = new Vector2(5f, 0f);
+        train.TrainCars[1].my_carbody!.Transform.Position = new Vector2(-5f, 0f);
         train.isOnStation = true;
         var camera = train.m_camera!.Transform;
+        camera.Position = Vector2.Zero;
         var startX = camera.Position.X;
 
         Touch(300f, true);
