@@ -1,10 +1,56 @@
+using Hillrail.Engine.Rendering;
+using Microsoft.Xna.Framework;
+
 namespace Hillrail.Core;
 
-/// <summary>The cover that fades away when the game scene has started.</summary>
-public class SceneFader : SceneInstance<SceneFader>
+/// <summary>
+/// The cover over the whole screen: the game scene starts covered and is uncovered a second after the train has
+/// started; the garage's comings and goings cover and uncover it again.
+/// </summary>
+public class SceneFader : SceneInstance<SceneFader>, IOverlayDrawable
 {
+    /// <summary>Seconds from <see cref="SceneFadeOut"/> to the fade.</summary>
+    public const float FadeOutDelay = 1f;
+
+    /// <summary>Seconds from the start of the fade to hiding the cover.</summary>
+    public const float HideDelay = 0.4f;
+
+    private static readonly Color Cover = new(16, 22, 36);
+
+    /// <summary>The cover's animation.</summary>
+    public FadeAnimator fadeanim = new();
+
+    /// <summary>In front of every screen.</summary>
+    public int SortOrder => 1000;
+
     /// <summary>Uncovers the scene a second from now.</summary>
-    public virtual void SceneFadeOut()
+    public virtual void SceneFadeOut() => Invoke(playfadeout, FadeOutDelay);
+
+    /// <summary>Uncovers the scene now and hides the cover when it is clear.</summary>
+    public void playfadeout()
     {
+        fadeanim.speed = 1f;
+        fadeanim.Play(FadeAnimator.FadeOutState);
+        Invoke(Hide, HideDelay);
     }
+
+    /// <summary>Shows the cover and lets it close over the scene.</summary>
+    public void SceneFadeIn()
+    {
+        GameObject.SetActive(true);
+        fadeanim.speed = 1.5f;
+        fadeanim.Play(FadeAnimator.FadeInState);
+    }
+
+    /// <summary>Takes the cover away.</summary>
+    public void Hide() => GameObject.SetActive(false);
+
+    public void DrawOverlay(IPainter painter)
+    {
+        var screen = Runtime.Screen;
+        var height = Engine.UI.Canvas.ReferenceWidth * screen.Height / Math.Max(1, screen.Width);
+        painter.FillRect(Vector2.Zero, new Vector2(Engine.UI.Canvas.ReferenceWidth, MathF.Max(height, Engine.UI.Canvas.ReferenceHeight)), new Color(Cover, fadeanim.Alpha));
+    }
+
+    protected override void Update() => fadeanim.Advance(Runtime.Time.DeltaTime);
 }
