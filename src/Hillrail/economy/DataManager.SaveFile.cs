@@ -16,13 +16,20 @@ public partial class DataManager
     /// </summary>
     public static PersistentData? SaveFolder { get; set; }
 
+    /// <summary>What each free reward slot of the shop draws, by slot.</summary>
+    public IReadOnlyList<IRewardSlotDefinition> freeRewardSlots = [];
+
+    /// <summary>What each advertisement reward slot of the shop draws, by slot.</summary>
+    public IReadOnlyList<IRewardSlotDefinition> adRewardSlots = [];
+
     /// <summary>
     /// Reads the save file into <see cref="gameData"/>, or creates the initial records when there is no usable file.
-    /// A damaged file is moved aside and its backup loaded when that reads.
+    /// A damaged file, or one with a talent above the top level the worlds give it, is moved aside and its backup
+    /// loaded when that reads.
     /// </summary>
     public virtual void LoadGameData()
     {
-        var loaded = Store()?.Load(new SaveFileReader());
+        var loaded = Store()?.Load(new SaveFileReader(TalentMaxLevels()));
         if (loaded is null)
             InitGameData();
         else
@@ -49,6 +56,15 @@ public partial class DataManager
 
     /// <summary>Forgets the skins of the vehicle positions; the next start builds them anew.</summary>
     public void FullReset() => gameData.worldSaveData[0].carSkinList?.Clear();
+
+    // The top level of every talent the worlds define; a talent two worlds share may reach the higher of the two.
+    private Dictionary<string, int> TalentMaxLevels()
+    {
+        var levels = new Dictionary<string, int>();
+        foreach (var talent in allWorlds.SelectMany(world => world.talents))
+            levels[talent.id] = Math.Max(talent.maxLevel, levels.GetValueOrDefault(talent.id));
+        return levels;
+    }
 
     private SaveFileStore? Store() =>
         SaveFolder is { } folder ? new SaveFileStore(folder, () => Runtime.Clock.UtcNow, Utility.DebugLog) : null;

@@ -21,6 +21,10 @@ public partial class GameSaveData
 
     public int getTotalAllSkins() => getTotalNewCarSkins() + getTotalNewEngineSkins();
 
+    /// <summary>The copies owned of every skin, car and engine skins together.</summary>
+    public long GetOwnedSkinCount() =>
+        World.ownedCarSkins.Sum(skin => (long)skin.ownedCount) + World.ownedEngineSkins.Sum(skin => (long)skin.ownedCount);
+
     public void decreaseTotalCarSkins()
     {
         if (World.totalNewCarSkins > 0)

@@ -1,10 +1,21 @@
 using Hillrail.Core;
+using Hillrail.Economy;
+using Hillrail.Skins;
 
 namespace Hillrail.Persistence;
 
-// The owned skins of both kinds: lookups by name and the equipped counts.
+// The owned skins of both kinds: lookups by name, the counts and seen flags, and the recount of the engines' skins.
 public partial class GameSaveData
 {
+    /// <summary>The car skin of world <paramref name="worldID"/> named <paramref name="id"/>; null when there is none.</summary>
+    public SkinData? getCarSkinByName(string id, int worldID) => Array.Find(Worlds[worldID].allCarSkins, skin => skin.name == id);
+
+    /// <summary>The engine skin of world <paramref name="worldID"/> named <paramref name="id"/>; null when there is none.</summary>
+    public SkinData? getEngineSkinByName(string id, int worldID) => Array.Find(Worlds[worldID].allEngineSkins, skin => skin.name == id);
+
+    /// <summary>The skin of either kind of world <paramref name="worldID"/> named <paramref name="id"/>; null when there is none.</summary>
+    public SkinData? getCarOrEngineSkinByName(string id, int worldID) => Worlds[worldID].allSkins.Find(skin => skin.name == id);
+
     /// <summary>Index of the owned engine skin named <paramref name="id"/> in world record <paramref name="worldID"/>; −1 when not owned.</summary>
     public int getSavedEngineSkinByName(string id, int worldID) => IndexOf(worldSaveData[worldID].ownedEngineSkins, id);
 
@@ -13,6 +24,10 @@ public partial class GameSaveData
 
     /// <summary>Copies equipped of skin <paramref name="id"/> of kind <paramref name="skinType"/>; 0 when not owned.</summary>
     public int getSkinEquippedCount(string id, int skinType) => Owned(id, skinType)?.equippedCount ?? 0;
+
+    /// <summary>Whether the player has looked at <paramref name="skin"/>; false when not owned, true for a kind that is neither car nor engine.</summary>
+    public bool isSkinSeen(SkinData skin, int skinType) =>
+        OwnedList(skinType) is null || (Owned(skin.name, skinType)?.hasSeen ?? false);
 
     /// <summary>Every owned car skin counts no equipped copy; the positions are not touched. Does not save.</summary>
     public void ResetEquippedCarSkins() => ResetEquipped(World.ownedCarSkins);
@@ -31,13 +46,17 @@ public partial class GameSaveData
         var owned = World.ownedEngineSkins;
         foreach (var engine in Train.Instance.TrainEngines)
         {
-            if (engine._ID >= Positions.Count || isUsingDefaultSkin(engine._ID))
-                continue;
-            var index = getSavedEngineSkinByName(getEquippedSkinData(engine._ID), 0);
-            if (index >= 0)
+            var name = getEngineEquippedSkinData(engine._ID);
+            var index = isUsingDefaultSkin(engine._ID) ? -1 : getSavedEngineSkinByName(name, 0);
+            // A file never counts more copies equipped than owned; engines beyond that show a skin the player lacks.
+            if (index >= 0 && owned[index].equippedCount < owned[index].ownedCount)
                 owned[index] = owned[index] with { equippedCount = owned[index].equippedCount + 1 };
         }
     }
+
+    private static WorldData[] Worlds => DataManager.Instance.allWorlds;
+
+    private static WorldData SelectedWorld => DataManager.Instance.selectedWorld;
 
     /// <summary>The owned list of kind <paramref name="skinType"/>; null for a kind that is neither car nor engine.</summary>
     private List<SkinSaveData>? OwnedList(int skinType) => (Utility._Type)skinType switch

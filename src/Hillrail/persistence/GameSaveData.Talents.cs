@@ -3,8 +3,28 @@ namespace Hillrail.Persistence;
 // The talents' stored levels.
 public partial class GameSaveData
 {
-    /// <summary>Gives the talents their stored levels, adding a record at level 0 for each the save lacks.</summary>
-    public virtual void InitTalents() => World.ownedTalents ??= [];
+    /// <summary>
+    /// Gives every talent of the selected world its stored level, adding a record at level 0 for each the save lacks;
+    /// saves only when it added one. Records of talents the world no longer lists stay.
+    /// </summary>
+    public virtual void InitTalents()
+    {
+        var talents = World.ownedTalents ??= [];
+        var added = false;
+        foreach (var talent in SelectedWorld.talents)
+        {
+            var index = talents.FindIndex(t => t.id == talent.id);
+            if (index < 0)
+            {
+                index = talents.Count;
+                talents.Add(new TalentSaveData(talent.id, 0));
+                added = true;
+            }
+            talent.data = talents[index];
+        }
+        if (added)
+            Save();
+    }
 
     /// <summary>Stores <paramref name="level"/> for talent <paramref name="id"/>, replacing its record or appending one; saves.</summary>
     public TalentSaveData SaveTalent(string id, int level)

@@ -1,4 +1,5 @@
 using Hillrail.Economy;
+using Hillrail.Persistence;
 using System.Text.Json.Serialization;
 
 namespace Hillrail.Talents;
@@ -44,6 +45,10 @@ public class TalentBase
 
     /// <summary>The talent's key in the save file.</summary>
     public string id = "";
+
+    /// <summary>The stored state, level 0 while locked; the save file gives it at start.</summary>
+    [JsonIgnore]
+    public TalentSaveData data;
 
     public string talentName = "";
     public int maxLevel = 1;
