@@ -1,4 +1,5 @@
 using Hillrail.Core;
+using Hillrail.Economy;
 using Hillrail.Talents;
 
 namespace Hillrail.Tests;
@@ -11,5 +12,6 @@ public static class StaticState
         Utility.ResetForTests();
         EventManager.ResetForTests();
         TalentUtils.ResetForTests();
+        ScoreManager.GameScore = 0;
     }
 }

@@ -97,7 +97,7 @@ public sealed class MainScene : ISceneBuilder
         var root = scene.CreateGameObject("Managers").Transform;
         Add<DataManager>(scene, root);
         Add<StatsManager>(scene, root);
-        Add<ScoreManager>(scene, root);
+        Add<UISoundManager>(scene, root);
         Add<CoinManager>(scene, root);
         Add<FloatinTxtMgr>(scene, root);
         Add<LvlMgr>(scene, root);

@@ -36,7 +36,7 @@ public sealed partial class Train
         Utility.CanBuyWithGems = true;
         EngineResourceCount = Enumerable.Repeat(1, EngineLevels).ToArray();
         StatsManager.instance.LoadStats();
-        ScoreManager.Instance.LoadScore(scoreLabel);
+        ScoreManager.LoadScore(UI.Instance.score_txt);
         Utility.ApplyGameFrameRate();
         CoinManager.Instance.initGoldCoinPool();
         LoadCurrencies();

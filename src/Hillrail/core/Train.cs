@@ -34,9 +34,6 @@ public sealed partial class Train : SceneInstance<Train>
     /// <summary>The camera that films the train.</summary>
     public Camera? m_camera;
 
-    /// <summary>Where the score is shown.</summary>
-    public Text? scoreLabel;
-
     public GameObject? StationA;
     public GameObject? StationB;
     public GameObject? DestStation;

@@ -1,12 +1,18 @@
-using System.Globalization;
 using Hillrail.Core;
+using Hillrail.Core.Art;
+using Hillrail.Economy;
+using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
-using Hillrail.Settings;
 
 namespace Hillrail.Garage;
 
-/// <summary>The main screen: the currency counters, the car panels and the menu buttons.</summary>
-public class UI : SceneInstance<UI>
+/// <summary>
+/// The main screen: owns the currency counters and the only two operations that change gold and gems during play,
+/// keeps the pool of garage cards, the badges of the garage and engineer buttons, and opens the menus of the bars.
+/// Created with the scene (subscribes the badges), started with it (shows the gems, fills the card pool), destroyed
+/// with it (unsubscribes).
+/// </summary>
+public partial class UI : SceneInstance<UI>
 {
     /// <summary>The gold counter.</summary>
     public Text? playergold_txt;
@@ -14,24 +20,70 @@ public class UI : SceneInstance<UI>
     /// <summary>The gem counter.</summary>
     public Text? playergem_txt;
 
-    /// <summary>The pool of garage cards.</summary>
-    public CartPanel[] UICartPanels = [];
+    /// <summary>The gem counter with its button.</summary>
+    public GameObject? GemsGroup;
 
-    /// <summary>Shows the gold, "MAXED" once it has reached the largest amount, and tells everyone it changed.</summary>
-    public virtual void RefreshPlayerGold()
+    /// <summary>The button beside the gems that opens the shop; shown only once there is a shop.</summary>
+    public GameObject? gemBtn;
+
+    /// <summary>The gold icon, which bounces when gold arrives.</summary>
+    public Transform? coinAnimator;
+
+    /// <summary>The score label.</summary>
+    public Text? score_txt;
+
+    /// <summary>The garage button's badge: engine upgrades and engineer level-ups waiting.</summary>
+    public CountNotice? garageNotice;
+
+    /// <summary>The engineer button's badge: engineer level-ups waiting.</summary>
+    public CountNotice? engineerCountNotice;
+
+    public int garageNoticeCount;
+    public int garageEngineerNoticeCount;
+
+    /// <summary>The statistics, opened by the score button.</summary>
+    public StatsManager? m_statsmgr;
+
+    /// <summary>The shared message dialog.</summary>
+    public InfoConfirmMenu? InfoPanel;
+
+    /// <summary>The rain effect the rain button toggles.</summary>
+    public GameObject? rain;
+
+    /// <summary>True while the game is paused by the pause button.</summary>
+    public bool _pause;
+
+    /// <summary>The bottom bar the menu buttons sit in.</summary>
+    public Transform? menuBar;
+
+    /// <summary>The pause button's icon and caption, which turn to "PLAY" while paused.</summary>
+    public IconGraphic? pauseIcon;
+
+    public Text? pauseCaption;
+
+    /// <summary>The statistics menu and its text, handed to the statistics when the scene starts.</summary>
+    public GameObject? statsMenuObj;
+
+    public Text? statsMenuText;
+
+    protected override void Awake()
     {
-        playergold_txt?.SetText(Utility.player_gold == float.MaxValue ? "MAXED" : Utility.GetShortGold(Utility.player_gold));
-        EventManager.Instance.Notify(this, EventList.GainGold);
+        base.Awake();
+        SubscribeNotices();
     }
 
-    /// <summary>Shows the gems as a plain number.</summary>
-    public virtual void RefreshPlayerGems() => playergem_txt?.SetText(Utility.player_gems.ToString(CultureInfo.InvariantCulture));
-
-    /// <summary>Attaches the garage cards to the vehicles standing in the garage.</summary>
-    public virtual void PoolUICartPanels()
+    protected override void Start()
     {
+        GemsGroup?.SetActive(true);
+        m_statsmgr = StatsManager.instance;
+        m_statsmgr.statsMenu = statsMenuObj;
+        m_statsmgr.m_txt = statsMenuText;
+        InitCartPanels();
     }
 
-    /// <summary>Opens the settings screen.</summary>
-    public virtual void OpenSettingsMenu() => SettingsMenu.Instance.OpenSettingsMenu();
+    protected override void OnDestroy()
+    {
+        UnsubscribeNotices();
+        base.OnDestroy();
+    }
 }

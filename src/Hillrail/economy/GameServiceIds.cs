@@ -1,0 +1,29 @@
+namespace Hillrail.Economy;
+
+/// <summary>The identifiers of the five achievements and three leaderboards the statistics report to.</summary>
+public sealed class GameServiceIds
+{
+    /// <summary>A hundred trips made.</summary>
+    public string TripsAchievement { get; init; } = "achievement_hundred_trips";
+
+    /// <summary>Twenty cars bought.</summary>
+    public string CarsAddedAchievement { get; init; } = "achievement_twenty_cars";
+
+    /// <summary>Five engines bought.</summary>
+    public string EnginesAddedAchievement { get; init; } = "achievement_five_engines";
+
+    /// <summary>Fifty car upgrades.</summary>
+    public string CarsUpgradedAchievement { get; init; } = "achievement_fifty_upgrades";
+
+    /// <summary>A million gold earned.</summary>
+    public string GoldAchievement { get; init; } = "achievement_million_gold";
+
+    /// <summary>The score board.</summary>
+    public string ScoreLeaderboard { get; init; } = "leaderboard_score";
+
+    /// <summary>The trips board.</summary>
+    public string TripsLeaderboard { get; init; } = "leaderboard_trips";
+
+    /// <summary>The highest level board.</summary>
+    public string LevelLeaderboard { get; init; } = "leaderboard_max_level";
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+using Hillrail.Core.Art;
+using Hillrail.Economy;
+using Hillrail.Settings;
+
+namespace Hillrail.Garage;
+
+// The menus the bars open, the time-warp message, and pause.
+public partial class UI
+{
+    /// <summary>Opens the settings screen.</summary>
+    public virtual void OpenSettingsMenu()
+    {
+        UISoundManager.Instance.PlaySnd(UISoundManager._SndType.OPEN);
+        SettingsMenu.Instance.OpenSettingsMenu();
+    }
+
+    /// <summary>Opens the statistics menu.</summary>
+    public void OpenScoreboardMenu()
+    {
+        UISoundManager.Instance.PlaySnd(UISoundManager._SndType.OPEN);
+        StatsManager.instance.OpenMenu(true);
+    }
+
+    /// <summary>Closes the menus a tutorial step must not be hidden behind.</summary>
+    public void CloseMenusForTutorial()
+    {
+        SettingsMenu.Instance.CloseSettingsMenu();
+        StatsManager.instance.statsMenu?.SetActive(false);
+    }
+
+    /// <summary>Tells the player how far a time warp carried the train and what it earned.</summary>
+    public void SetTeleportTripsGold(TimeSpan t, int trips, int gold)
+    {
+        var dialog = InfoPanel ?? InfoConfirmMenu.Instance;
+        dialog.SetText("Teleported!", TeleportText(t, trips, gold), 0);
+        dialog.OpenAsInfo(null);
+    }
+
+    /// <summary>The time-warp message: seconds alone under a minute, minutes and seconds from one.</summary>
+    public static string TeleportText(TimeSpan t, int trips, int gold)
+    {
+        var s = Number(t.Seconds);
+        var tripsAndGold = " into the future, and made <color=yellow> " + Number(trips) + " trips</color> and obtained <color=yellow>" + Number(gold);
+        return t.TotalMinutes < 1
+            ? "Train has traveled <color=green>" + s + " seconds </color>" + tripsAndGold + "</color>Gold!"
+            : "Train has traveled <color=green>" + Number(t.Minutes) + " mins and " + s + " seconds </color>" + tripsAndGold + " </color>Gold!";
+    }
+
+    /// <summary>Switches the rain effect on or off.</summary>
+    public void Rain() => rain?.SetActive(!rain.ActiveSelf);
+
+    /// <summary>Pauses the game (statistics and score saved, game time stopped) or resumes it.</summary>
+    public void BTNPAUSE()
+    {
+        _pause = !_pause;
+        if (_pause)
+        {
+            StatsManager.instance.SaveStats();
+            ScoreManager.SaveScore();
+        }
+        Runtime.Time.TimeScale = _pause ? 0f : 1f;
+        if (pauseIcon is not null)
+            pauseIcon.Kind = _pause ? IconKind.Play : IconKind.Pause;
+        pauseCaption?.SetText(_pause ? "PLAY" : "PAUSE");
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}
