@@ -1,12 +1,32 @@
+using Hillrail.Core;
+using Hillrail.Garage;
 using Hillrail.Talents;
 
 namespace Hillrail.Economy;
 
-/// <summary>The record of one car of the train.</summary>
-public class CartData
+/// <summary>
+/// The record of one car of the train: its level (1 to <see cref="MAX_LEVEL"/>) and the gold it pays when it reaches
+/// the destination. Upgrading takes effect at once; the caller charges the price first.
+/// </summary>
+public partial class CartData
 {
+    /// <summary>Highest car level.</summary>
+    public const int MAX_LEVEL = 100;
+
+    /// <summary>The car's vehicle; its position in the train keys the stored record.</summary>
+    public BaseCar? my_parent;
+
     /// <summary>Current level, 1 to 100.</summary>
     public int level = 1;
+
+    /// <summary>Gold per arrival at the current level, refreshed on every upgrade.</summary>
+    public int basegold = 1;
+
+    /// <summary>The vehicle's position in the train.</summary>
+    public int ID => Parent._ID;
+
+    private BaseCar Parent =>
+        my_parent ?? throw new InvalidOperationException($"{nameof(CartData)}.{nameof(my_parent)} is not set: the train sets it when it attaches the car.");
 
     /// <summary>Gold a car of level <paramref name="l"/> pays per arrival: 1 at level 1, else the reward raised by the car-gold talent.</summary>
     public static int GetBaseGoldAt(int l)
@@ -15,5 +35,20 @@ public class CartData
             return 1;
         var r = Equations.GetCartGoldReward(l);
         return r + (int)(TalentUtils.carRewardBonus * r / 100f);
+    }
+
+    /// <summary>How much more the car pays per arrival after its next upgrade.</summary>
+    public int GetBaseGoldDifference() => GetBaseGoldAt(level + 1) - GetBaseGoldAt(level);
+
+    /// <summary>The gem dialog's action: upgrades at once and charges <see cref="Utility.UpdateGemCost"/> gems.</summary>
+    public void UpgradeWithGems()
+    {
+        if (level >= MAX_LEVEL)
+            return;
+        Upgrade();
+        var ui = UI.Instance;
+        ui.ChangePlayerGems(-Utility.UpdateGemCost);
+        InfoConfirmMenu.Instance.BTN_OK?.OnClick.RemoveListener(UpgradeWithGems);
+        ui.ReArrangePanels();
     }
 }
