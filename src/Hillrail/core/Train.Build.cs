@@ -45,6 +45,14 @@ public sealed partial class Train
         GoldPerTrip += (int)MathF.Round((MAXGOLD_BONUS + levelBonus) * GoldPerTrip / 100f, MidpointRounding.ToEven);
     }
 
+    // An engine picks up an upgrade that was running (or finished) when the game closed, once its level is known.
+    private void LoadEngine(int id)
+    {
+        var engine = AttachEngineAt(id);
+        SaveLoadManager.LoadEngine(engine, id, DataManager.Instance.selectedWorld.engineers);
+        engine.InitUpgrade();
+    }
+
     // A position of any other stored kind attaches nothing, yet keeps its number: every vehicle behind it
     // reads its own stored keys under its own position.
     private void LoadVehicle(int id)
@@ -52,7 +60,7 @@ public sealed partial class Train
         switch ((Utility._Type)SaveLoadManager.GetCarType(id))
         {
             case Utility._Type.Engine:
-                SaveLoadManager.LoadEngine(AttachEngineAt(id), id, DataManager.Instance.selectedWorld.engineers);
+                LoadEngine(id);
                 break;
             case Utility._Type.Car:
                 GoldPerTrip += CartData.GetBaseGoldAt(SaveLoadManager.LoadCar(AttachCartAt(id), id));

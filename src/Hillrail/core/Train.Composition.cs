@@ -48,6 +48,7 @@ public sealed partial class Train
         var at = (StationA?.Transform.Position ?? Vector2.Zero) - EngineOffsetFromStationA;
         var vehicle = Attach(id, Utility._Type.Engine, at);
         vehicle.m_engine_data = engine;
+        engine.my_parent = vehicle;
         TrainEngines.Add(vehicle);
         Utility.EngineCount++;
         return engine;
@@ -58,6 +59,7 @@ public sealed partial class Train
         var car = new CartData();
         var vehicle = Attach(id, Utility._Type.Car, Vector2.Zero);
         vehicle.m_cart_data = car;
+        car.my_parent = vehicle;
         TrainCarsOnly.Add(vehicle);
         Utility.CarCount++;
         return car;
