@@ -19,20 +19,23 @@ public static partial class SaveLoadManager
     // The level keys are cleared for 0 to 100 inclusive, which covers every index and every number.
     private const int LastLevelKeyNumber = 100;
 
+    // A level needs at most this many trips.
+    private const int MostTrips = 4;
+
     private const int Locked = 1;
     private const int Unlocked = 2;
 
     /// <summary>Stores the level number last selected.</summary>
     public static void SaveSelectedLevel(int level) => Store.SetInt(SelectedLevelKey, level);
 
-    /// <summary>The level number last selected, at least 1.</summary>
-    public static int LoadSelectedLevel() => Math.Max(Store.GetInt(SelectedLevelKey, 1), 1);
+    /// <summary>The level number last selected, within the stage's levels.</summary>
+    public static int LoadSelectedLevel() => Math.Clamp(Store.GetInt(SelectedLevelKey, 1), 1, LastLevelKeyNumber);
 
     /// <summary>Stores the highest unlocked level number.</summary>
     public static void SaveMaxUnlockedLevel(int level) => Store.SetInt(MaxUnlockedLevelKey, level);
 
-    /// <summary>The highest unlocked level number, 1 if none is stored.</summary>
-    public static int LoadMaxUnlockedLevel() => Store.GetInt(MaxUnlockedLevelKey, 1);
+    /// <summary>The highest unlocked level number, within the stage's levels; 1 if none is stored.</summary>
+    public static int LoadMaxUnlockedLevel() => Math.Clamp(Store.GetInt(MaxUnlockedLevelKey, 1), 1, LastLevelKeyNumber);
 
     /// <summary>Stores the state of the level with index <paramref name="level"/> (1 locked, 2 unlocked, 3 completed).</summary>
     public static void SaveLevelState(int level, int state) => Store.SetInt(LevelStateKey(level), state);
@@ -82,8 +85,8 @@ public static partial class SaveLoadManager
     /// <summary>Stores the number of trips the selected level needs.</summary>
     public static void SaveTripCount(int count) => Store.SetInt(TripCountKey, count);
 
-    /// <summary>The number of trips the selected level needs, 1 if none is stored.</summary>
-    public static int LoadTripCount() => Store.GetInt(TripCountKey, 1);
+    /// <summary>The number of trips the selected level needs, 1 to the 4 a draw can give; 1 if none is stored.</summary>
+    public static int LoadTripCount() => Math.Clamp(Store.GetInt(TripCountKey, 1), 1, MostTrips);
 
     /// <summary>Stores the gold delivered in this stage toward the next level.</summary>
     public static void SaveLvlCoinProgress(int p) => Store.SetInt(LvlCoinProgressKey, p);
@@ -106,8 +109,8 @@ public static partial class SaveLoadManager
         EventManager.Instance.Notify(null, Utility.eventData, EventList.OnPrestigeLvlUp);
     }
 
-    /// <summary>The prestige level, at most the selected world's <paramref name="maxPrestigeLevel"/>.</summary>
-    public static int LoadPrestigeLvl(int maxPrestigeLevel) => Math.Min(Store.GetInt(PrestigeLevelKey), maxPrestigeLevel);
+    /// <summary>The prestige level, from 0 to the selected world's <paramref name="maxPrestigeLevel"/>.</summary>
+    public static int LoadPrestigeLvl(int maxPrestigeLevel) => Math.Clamp(Store.GetInt(PrestigeLevelKey), 0, Math.Max(maxPrestigeLevel, 0));
 
     /// <summary>Stores how many full resets the player has made.</summary>
     public static void SaveFullResetCount(int count) => Store.SetInt(FullResetCountKey, count);
