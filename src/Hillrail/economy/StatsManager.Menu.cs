@@ -18,9 +18,15 @@ public partial class StatsManager
     /// <summary>Fills the text and shows the menu.</summary>
     public void OpenMenu(bool initGplay)
     {
-        m_txt?.SetText(ShowTextData());
+        m_txt?.SetText(MenuText());
         Utility.UIAnimatedShow(statsMenu);
     }
+
+    // The text's sizes suit a small screen; the menu draws them larger by its text scale.
+    private string MenuText() =>
+        ShowTextData().Replace("<size=20>", SizeTag(20), StringComparison.Ordinal).Replace("<size=15>", SizeTag(15), StringComparison.Ordinal);
+
+    private string SizeTag(int size) => "<size=" + Number((int)(size * menuTextScale)) + ">";
 
     /// <summary>Saves statistics and score and hides the menu; the close sound plays unless <paramref name="init"/>.</summary>
     public void CloseMenu(bool init)

@@ -54,6 +54,9 @@ public partial class StatsManager : Component
     /// <summary>The menu's text.</summary>
     public Text? m_txt;
 
+    /// <summary>How much larger than the statistics text's own sizes the menu draws it.</summary>
+    public float menuTextScale = 1f;
+
     /// <summary>The player's rank on the score board, unknown until the services say.</summary>
     public string rank = "??";
 

@@ -8,10 +8,12 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Garage;
 
 // The statistics menu: a rounded panel over a dimmed backdrop, the statistics text, and the achievement and
-// leaderboard buttons. The text is laid out at half size and drawn twice as large, the scale its markup sizes suit.
+// leaderboard buttons.
 public static partial class MainScreen
 {
-    private const float TextScale = 2f;
+    /// <summary>The statistics text's sizes are those of a small screen; the menu draws them this much larger.</summary>
+    public const float StatsTextScale = 2.1f;
+
     private static readonly Vector2 StatsPanelSize = new(980f, 1560f);
     private static readonly Color Backdrop = new(8, 14, 30, 170);
     private static readonly Color PanelFace = new(238, 244, 252);
@@ -34,14 +36,11 @@ public static partial class MainScreen
 
     private static Text StatsText(Scene scene, Transform panel)
     {
-        var well = Widgets.Panel(scene, panel, "StatsWell", new Vector2(40f, 100f), new Vector2(900f, 1210f), CounterFace, 30f);
-        var text = Widgets.Add<Text>(scene, well.Transform, "StatsText", new Vector2(20f, 16f), new Vector2(860f / TextScale, 1180f / TextScale));
-        text.RectTransform.LocalScale = new Vector2(TextScale);
-        text.RectTransform.Pivot = Vector2.Zero;
-        text.FontSize = 15f;
-        text.Color = Color.White;
-        text.OutlineWidth = 1f;
-        text.OutlineColor = Palette.Ink;
+        var well = Widgets.Panel(scene, panel, "StatsWell", new Vector2(40f, 100f), new Vector2(900f, 1210f), Color.White, 30f);
+        well.OutlineColor = Palette.Lighter(Palette.SkyTop);
+        var text = Widgets.Add<Text>(scene, well.Transform, "StatsText", new Vector2(24f, 20f), new Vector2(852f, 1170f));
+        text.FontSize = 15f * StatsTextScale;
+        text.Color = Palette.Ink;
         return text;
     }
 

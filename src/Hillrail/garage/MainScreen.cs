@@ -65,10 +65,10 @@ public static partial class MainScreen
     private static void BuildTopBar(Scene scene, Transform canvas, UI ui)
     {
         var bar = Column(scene, canvas, "TopBar", 0f, TopBarHeight);
-        var (gold, coin) = Counter(scene, bar, "Gold", new Vector2(30f, 44f), 470f, IconKind.Coin);
+        var (gold, coin) = Counter(scene, bar, "Gold", new Vector2(30f, 44f), 500f, IconKind.Coin);
         ui.playergold_txt = gold;
         ui.coinAnimator = coin.Transform;
-        var (gems, _) = Counter(scene, bar, "Gems", new Vector2(560f, 44f), 340f, IconKind.Gem);
+        var (gems, _) = Counter(scene, bar, "Gems", new Vector2(580f, 44f), 340f, IconKind.Gem);
         ui.playergem_txt = gems;
         ui.GemsGroup = gems.Transform.Parent!.GameObject;
     }

@@ -23,9 +23,6 @@ public partial class UI : SceneInstance<UI>
     /// <summary>The gem counter with its button.</summary>
     public GameObject? GemsGroup;
 
-    /// <summary>The button beside the gems that opens the shop; shown only once there is a shop.</summary>
-    public GameObject? gemBtn;
-
     /// <summary>The gold icon, which bounces when gold arrives.</summary>
     public Transform? coinAnimator;
 
@@ -75,10 +72,17 @@ public partial class UI : SceneInstance<UI>
     protected override void Start()
     {
         GemsGroup?.SetActive(true);
+        InfoPanel ??= InfoConfirmMenu.Instance;
+        HandOverStatsMenu();
+        InitCartPanels();
+    }
+
+    private void HandOverStatsMenu()
+    {
         m_statsmgr = StatsManager.instance;
         m_statsmgr.statsMenu = statsMenuObj;
         m_statsmgr.m_txt = statsMenuText;
-        InitCartPanels();
+        m_statsmgr.menuTextScale = MainScreen.StatsTextScale;
     }
 
     protected override void OnDestroy()

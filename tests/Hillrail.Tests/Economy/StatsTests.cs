@@ -238,10 +238,26 @@ public sealed class StatsTests : EconomyTest
         Assert.Equal(sound, UISoundManager.Instance.LastPlayed);
     }
 
-    public static TheoryData<string> Counters() => new(typeof(StatsManager)
-        .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Where(f => f.FieldType == typeof(int) || f.FieldType == typeof(float))
-        .Select(f => f.Name));
+    [Fact]
+    public void TheMenu_DrawsTheTextLargerByItsScale()
+    {
+        Start();
+        Stats.menuTextScale = 2.5f;
+
+        Stats.OpenMenu(true);
+
+        Assert.StartsWith("<size=50> SCORE <color=green>0</color></size> \n\n<size=50> Prestige Rank", Stats.m_txt!.Content);
+        Assert.Contains("<size=37> Total trips <color=green>0</color></size>", Stats.m_txt.Content);
+        Assert.DoesNotContain("<size=15>", Stats.m_txt.Content);
+    }
+
+    public static TheoryData<string> Counters() =>
+    [
+        "cars_reached_dest", "engines_reached_dest", "trips", "totalgoldgained", "totalgoldspent", "totalgemsgained",
+        "totalgemsspent", "bosslvlpassed", "bosslvlfailed", "carsadded", "enginesadded", "engineupgradedcount",
+        "carsupgradedcount", "besttimepercent", "besttimepercentlvl", "maxlvlreached", "maxengineslvlreached",
+        "maxcarslvlreached",
+    ];
 
     protected override void CleanUp() => game?.Dispose();
 

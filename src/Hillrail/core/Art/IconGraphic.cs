@@ -1,5 +1,6 @@
 using Hillrail.Engine.Rendering;
 using Hillrail.Engine.UI;
+using Microsoft.Xna.Framework;
 
 namespace Hillrail.Core.Art;
 
@@ -17,6 +18,6 @@ public sealed class IconGraphic : Graphic
     private static Rect Square(Rect rect)
     {
         var side = MathF.Min(rect.Width, rect.Height);
-        return new Rect(rect.Center - new Microsoft.Xna.Framework.Vector2(side * 0.5f), new Microsoft.Xna.Framework.Vector2(side));
+        return new Rect(rect.Center - new Vector2(side * 0.5f), new Vector2(side));
     }
 }
