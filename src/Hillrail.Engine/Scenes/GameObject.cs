@@ -107,12 +107,15 @@ public sealed class GameObject
         var now = ActiveInHierarchy;
         if (now == wasActive)
             return;
-        foreach (var c in components)
-            Scene.OnActivityChanged(c, now);
-        foreach (var child in Transform.Children)
+        // A component that wakes may add another; that one is woken by its own adding, so only those there before are walked.
+        var count = components.Count;
+        for (var i = 0; i < count; i++)
+            Scene.OnActivityChanged(components[i], now);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.GameObject.activeSelf)
-                child.GameObject.RefreshActivation(wasActive);
+            if (children[i].GameObject.activeSelf)
+                children[i].GameObject.RefreshActivation(wasActive);
         }
     }
 

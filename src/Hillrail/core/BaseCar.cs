@@ -12,7 +12,7 @@ namespace Hillrail.Core;
 /// One vehicle of the train: a physics body with a box collider and a hinge from its rear to the front of the vehicle
 /// behind it, the body it wears and the record it carries.
 /// </summary>
-public class BaseCar : Component
+public partial class BaseCar : Component, ITriggerEnterHandler
 {
     /// <summary>Car-switching selection marks.</summary>
     public bool localSelectedswitch;

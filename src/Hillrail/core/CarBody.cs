@@ -47,6 +47,12 @@ public class CarBody : Component, IWorldDrawable
     /// <summary>The figure's face.</summary>
     public SpriteRenderer? EngineerFace;
 
+    /// <summary>The head lamp's beam, made when the lamp is first switched.</summary>
+    public LightBeam? lightBeam;
+
+    /// <summary>An engine's smoke, made when the engine first leaves a station.</summary>
+    public SmokeFXGroup? smokeFx;
+
     /// <summary>Engine or car.</summary>
     public Utility._Type Kind { get; private set; }
 
@@ -80,8 +86,38 @@ public class CarBody : Component, IWorldDrawable
     /// <summary>Sets the wheel animation's speed to <paramref name="spd"/>, at most 2.</summary>
     public virtual void PlayAnimation(float spd) => AnimationSpeed = MathF.Min(spd, 2f);
 
-    /// <summary>Switches the head lamp.</summary>
-    public void Lights(bool on) => LightsOn = on;
+    /// <summary>Switches the head lamp; an engine throws its beam forwards while it is lit.</summary>
+    public void Lights(bool on)
+    {
+        LightsOn = on;
+        if (Kind != Utility._Type.Engine)
+            return;
+        lightBeam ??= LightBeam.AttachTo(GameObject, EnginePainter.LampPoint(Tier));
+        if (on)
+            lightBeam.TurnOn();
+        else
+            lightBeam.TurnOff();
+    }
+
+    /// <summary>Puts an engine's smoke back on its chimney and lets it puff.</summary>
+    public void AttachSmoke()
+    {
+        if (Kind != Utility._Type.Engine)
+            return;
+        smokeFx ??= SmokeFXGroup.AttachTo(GameObject, Tier);
+        smokeFx.Transform.SetParent(Transform, worldPositionStays: false);
+        smokeFx.Transform.LocalPosition = EnginePainter.ChimneyTop(Tier);
+        smokeFx.SmoothStart();
+    }
+
+    /// <summary>Leaves the smoke in the world where the engine vanished, fading out.</summary>
+    public void DetachSmoke()
+    {
+        if (smokeFx is null)
+            return;
+        smokeFx.Transform.SetParent(ParentBaseCar?.m_train?.Transform, worldPositionStays: true);
+        smokeFx.SmoothStop();
+    }
 
     public void Draw(IPainter painter)
     {

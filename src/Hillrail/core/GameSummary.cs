@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Hillrail.Economy;
 using Hillrail.Engine.Hosting;
 using Hillrail.Persistence;
 
@@ -8,16 +9,34 @@ namespace Hillrail.Core;
 public static class GameSummary
 {
     /// <summary>Builds the summary of a run that lasted <paramref name="frames"/> frames.</summary>
-    public static JsonObject Build(Runtime runtime, int frames) => new()
+    public static JsonObject Build(Runtime runtime, int frames)
     {
-        ["frames"] = frames,
-        ["taps"] = runtime.Input.TouchesBegun,
-        ["gold"] = Utility.player_gold,
-        ["gems"] = Utility.player_gems,
-        ["selectedLevel"] = Utility.SelectedLevel,
-        ["maxUnlockedLevel"] = SaveLoadManager.LoadMaxUnlockedLevel(),
-        ["prestigeLevel"] = SaveLoadManager.LoadPrestigeLvl(int.MaxValue),
-        ["cars"] = Utility.CarCount,
-        ["engines"] = Utility.EngineCount,
-    };
+        var save = SaveRecords(runtime);
+        return new()
+        {
+            ["frames"] = frames,
+            ["taps"] = runtime.Input.TouchesBegun,
+            ["gold"] = Utility.player_gold,
+            ["gems"] = Utility.player_gems,
+            ["selectedLevel"] = Utility.SelectedLevel,
+            ["maxUnlockedLevel"] = SaveLoadManager.LoadMaxUnlockedLevel(),
+            ["prestigeLevel"] = SaveLoadManager.LoadPrestigeLvl(int.MaxValue),
+            ["cars"] = Utility.CarCount,
+            ["engines"] = Utility.EngineCount,
+            ["trips"] = TrainOf(runtime)?.TripsThisRun ?? 0,
+            ["vehiclesArrived"] = TrainOf(runtime)?.VehiclesArrivedThisRun ?? 0,
+            ["trainX"] = TrainOf(runtime)?.TrainX,
+            ["score"] = ScoreManager.GameScore,
+            ["stats"] = runtime.Scenes.ActiveScene?.FindObjectOfType<StatsManager>()?.Summary(),
+            ["ownedSkins"] = save?.GetOwnedSkinCount() ?? 0,
+            ["skinPacks"] = save?.GetOwnedSkinPacks() ?? 0,
+            ["talentLevels"] = save?.GetTotalTalentLevels() ?? 0,
+        };
+    }
+
+    // The save file's records; none when the run ended before the game scene had loaded them.
+    private static GameSaveData? SaveRecords(Runtime runtime) =>
+        runtime.Scenes.ActiveScene?.FindObjectOfType<DataManager>()?.gameData is { worldSaveData.Count: > 0 } save ? save : null;
+
+    private static Train? TrainOf(Runtime runtime) => runtime.Scenes.ActiveScene?.FindObjectOfType<Train>();
 }

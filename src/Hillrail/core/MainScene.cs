@@ -17,7 +17,7 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Core;
 
 /// <summary>
-/// The game scene, built a piece per frame while the loading screen counts: the camera and the ground, the managers,
+/// The game scene, built a piece per frame while the loading screen counts: the camera, the scenery, the terrain and the stations, the managers,
 /// the menus, the main screen and finally the train, whose start routine then builds the game state.
 /// </summary>
 public sealed class MainScene : ISceneBuilder
@@ -26,8 +26,10 @@ public sealed class MainScene : ISceneBuilder
     public const string Name = "Main";
 
     private const float StationX = 9f;
-    private const float GroundStep = 0.5f;
     private const float GarageY = -50f;
+    private const float LevelCameraSize = 5.4f;
+
+    private static readonly Vector2 StationTriggerSize = new(0.2f, 8f);
 
     // The scenery takes most of the build; the managers, menus, main screen and train the rest.
     private const float SceneryShare = 0.7f;
@@ -35,12 +37,12 @@ public sealed class MainScene : ISceneBuilder
     public IEnumerable<float> Build(Scene scene)
     {
         var camera = scene.CreateGameObject("Main Camera", new Vector2(0f, 1.5f))
-            .AddComponent(new Camera { OrthographicSize = 6f, BackgroundColor = Palette.SkyBottom });
-        foreach (var built in Landscape.Build(scene))
+            .AddComponent(new Camera { OrthographicSize = LevelCameraSize, BackgroundColor = Palette.SkyBottom });
+        foreach (var built in Landscape.Build(scene, camera))
             yield return built * SceneryShare / Landscape.Pieces;
-        var stationA = Station(scene, "StationA", -StationX);
-        var stationB = Station(scene, "StationB", StationX);
-        TrackGround(scene);
+        var terrain = Terrain(scene, camera);
+        var stationA = Station(scene, "StationA", "A", -StationX);
+        var stationB = Station(scene, "StationB", "B", StationX);
         var garage = GarageStation(scene);
         AddManagers(scene);
         yield return 0.8f;
@@ -49,6 +51,7 @@ public sealed class MainScene : ISceneBuilder
         yield return 0.9f;
         var train = scene.CreateGameObject("Train").AddComponent<Train>();
         train.m_camera = camera;
+        train.terrgen = terrain;
         train.StationA = stationA;
         train.StationB = stationB;
         train.GameStation = garage;
@@ -59,26 +62,31 @@ public sealed class MainScene : ISceneBuilder
         yield return 1f;
     }
 
-    private static GameObject Station(Scene scene, string name, float x)
+    // The track starts at the origin; the level build shapes it and scatters plants, bushes, rocks and posts along it.
+    private static TerrainDisplayer Terrain(Scene scene, Camera camera)
     {
-        var station = scene.CreateGameObject(name, new Vector2(x, Landscape.GroundY(x)));
-        station.AddComponent(new ShapeRenderer { Color = Palette.Platform, SortingOrder = 1 })
-            .SetPoints([new(-1.2f, 0f), new(1.2f, 0f), new(1.2f, 1.6f), new(-1.2f, 1.6f)]);
-        return station;
+        var terrain = scene.CreateGameObject("Terrain").AddComponent<TerrainDisplayer>();
+        terrain.ViewCamera = camera;
+        terrain.PrefabRules.AddRange(
+        [
+            new DecorationRule { Kind = DecorationKind.Plant, MinSpacing = 2f, MaxSpacing = 6f },
+            new DecorationRule { Kind = DecorationKind.Bush, MinSpacing = 4f, MaxSpacing = 10f },
+            new DecorationRule { Kind = DecorationKind.Rock, MinSpacing = 6f, MaxSpacing = 14f, MinScale = 0.6f, MaxScale = 1f },
+            new DecorationRule { Kind = DecorationKind.Post, MinSpacing = 10f, MaxSpacing = 10f, MinScale = 1f, MaxScale = 1f },
+        ]);
+        return terrain;
     }
 
-    // The ground the vehicles stand on, along the scenery's rail.
-    private static void TrackGround(Scene scene)
+    // A station is drawn with its letter; a thin, tall trigger at its middle tells an arriving vehicle it is there.
+    private static GameObject Station(Scene scene, string name, string letter, float x)
     {
-        var points = new Vector2[(int)(2f * Landscape.HalfWidth / GroundStep) + 1];
-        for (var i = 0; i < points.Length; i++)
-        {
-            var x = -Landscape.HalfWidth + i * GroundStep;
-            points[i] = new Vector2(x, Landscape.GroundY(x));
-        }
-        var ground = scene.CreateGameObject("TrackGround");
-        ground.Layer = TerrainDisplayer.TrackLayer;
-        ground.AddComponent<EdgeCollider2D>().SetPoints(points);
+        var station = scene.CreateGameObject(name, new Vector2(x, 0f));
+        station.AddComponent(new StationView { Letter = letter });
+        var trigger = station.AddComponent<BoxCollider2D>();
+        trigger.IsTrigger = true;
+        trigger.Size = StationTriggerSize;
+        trigger.Offset = new Vector2(0f, StationTriggerSize.Y / 2f - 1f);
+        return station;
     }
 
     // The garage stands far below the line, out of the level's sight: its floor is flat and solid.

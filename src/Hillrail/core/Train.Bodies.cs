@@ -36,20 +36,35 @@ public sealed partial class Train
     {
         var parent = SourceCar.Transform;
         var local = BodyOffset;
+        var lit = false;
         if (SourceCar.my_carbody is { } old)
         {
             parent = old.Transform.Parent ?? SourceCar.Transform;
             local = old.Transform.LocalPosition;
-            Scene.Destroy(old.GameObject);
+            lit = old.LightsOn;
+            DropBody(old);
         }
         var body = Scene.CreateGameObject("Body", local, parent).AddComponent<CarBody>();
         SaveLoadManager.LoadCarTierType(SourceCar._ID, out var tier, out var variety);
         body.Shape((Utility._Type)SourceCar._type, NewCarBody.tier > 0 ? NewCarBody.tier : Math.Max(tier, 1),
             BodyVariety(NewCarBody.name, variety), NewCarBody);
         Fit(SourceCar, body);
+        // The new body keeps the old one's lamp and, on the track, its smoke, sized to its own chimney.
+        if (lit)
+            body.Lights(true);
+        if (!SourceCar.IsOnStation && SourceCar.GameObject.ActiveSelf)
+            body.AttachSmoke();
         var at = TrainCars.IndexOf(SourceCar);
         if (at >= 0)
             RefitCouplings(at);
+    }
+
+    // Smoke left lingering in the world goes with the body it belongs to.
+    private void DropBody(CarBody old)
+    {
+        if (old.smokeFx is { } smoke)
+            Scene.Destroy(smoke.GameObject);
+        Scene.Destroy(old.GameObject);
     }
 
     // A body skin names its variety; a collectable skin keeps the vehicle's own.
@@ -99,6 +114,7 @@ public sealed partial class Train
         vehicle.LastPos = at.X;
         vehicle.my_rbody = go.AddComponent<Rigidbody2D>();
         vehicle.my_rbody.Mass = type == Utility._Type.Engine ? EngineMass : CarMass;
+        vehicle.my_rbody.GravityScale = TrackGravityScale;
         vehicle.my_boxcollider = go.AddComponent<BoxCollider2D>();
         vehicle.my_boxcollider.SharedMaterial = vehicleMaterial;
         vehicle.my_hinge = go.AddComponent<HingeJoint2D>();

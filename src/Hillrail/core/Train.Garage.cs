@@ -44,17 +44,6 @@ public sealed partial class Train
         AfterPurchase();
     }
 
-    /// <summary>Parks the bodies in the garage and points the camera at the front of the train.</summary>
-    public void ShowTrainInGarage()
-    {
-        if (GameStation is null || TrainCars.Count == 0)
-            return;
-        SortTrainOnStation();
-        var halfView = MainCamera.WorldWidth / 2f;
-        var x = Math.Max(TrainCars[0].BodyX + TrainCars[0].Width / 2f + GarageGap - halfView, TrainCars[^1].BodyX);
-        LookAtGarage(Math.Min(x, TrainCars[0].BodyX));
-    }
-
     // A bought vehicle waits at the station the train is leaving from.
     private void AfterPurchase()
     {

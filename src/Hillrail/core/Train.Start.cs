@@ -46,7 +46,6 @@ public sealed partial class Train
         var firstStart = SaveLoadManager.IsFirstStart();
         WelcomePlayer(firstStart);
         BuildTrain(firstStart);
-        ShowTrainInGarage();
         InitManagers();
         GrantOfflineXP();
         SetUpPhysics();

@@ -133,16 +133,14 @@ public sealed partial class Train
             : new Vector2(b.X, b.Y);
     }
 
-    // Lining the vehicles up and restoring a saved run belong to the physical train; the build shows the departure.
+    // Until a saved run can be restored, every build lines the train up at station A.
     private void PlaceTrain(bool reset)
     {
         if (reset)
         {
-            CarsAtStationB = 0;
-            CarsAtStationA = Math.Max(TrainCars.Count - 1, 0);
+            LastTrainPos = 0f;
+            LastTrainDirection = 1;
         }
-        var at = (DepartStation ?? StationA)!.Transform.Position;
-        var x = Math.Clamp(at.X, min_x, Math.Max(min_x, max_x));
-        MainCamera.Transform.Position = new Vector2(x, at.Y + CameraLift);
+        ResetTrainPos();
     }
 }

@@ -82,10 +82,12 @@ public class TrainSoundManager : SceneInstance<TrainSoundManager>
         var engines = TrainOf.TrainEngines;
         if (id < 0 || id >= engines.Count)
             return;
-        var sound = SoundOf(engines[id]);
+        // An engine still waiting at a station has not woken, so it has no source yet.
+        if (SoundOf(engines[id]) is not { source: { } source } sound)
+            return;
         var s = ForwardSpeed;
-        sound.source!.Pitch = SpeedPitch(s);
-        sound.source.Mute = IsEngineMuted(sound.noIdleSound, s);
+        source.Pitch = SpeedPitch(s);
+        source.Mute = IsEngineMuted(sound.noIdleSound, s);
     }
 
     /// <summary>Moves the track sound to the leading vehicle and plays a new clip there; a new trip sets off with a whistle.</summary>
@@ -120,7 +122,10 @@ public class TrainSoundManager : SceneInstance<TrainSoundManager>
         if (tracksrc is not null)
             tracksrc.Volume = t;
         foreach (var engine in TrainOf.TrainEngines)
-            SoundOf(engine).source!.Volume = t;
+        {
+            if (SoundOf(engine).source is { } source)
+                source.Volume = t;
+        }
     }
 
     protected override void Awake()

@@ -7,47 +7,44 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Levels;
 
 /// <summary>
-/// The scenery of the game scene: sun, clouds, two layers of hills, the ground with its rails and sleepers, and
-/// trees along the line. It is built a piece at a time so the loading screen can count it.
+/// The scenery behind the track: sun, clouds and two layers of hills that stay behind the camera wherever the track
+/// takes it, the nearer hills passing faster than the far ones. It is built a piece at a time so the loading screen
+/// can count it.
 /// </summary>
 public static class Landscape
 {
-    /// <summary>Half the width of the scenery in world units.</summary>
+    /// <summary>Half the width a hill layer covers around the camera, beyond any screen's half width.</summary>
     public const float HalfWidth = 14f;
 
-    private const int Trees = 20;
     private const int CircleSides = 20;
-    private const float SleeperStretch = 4f;
+    private const float FarHillsFrequency = 0.21f;
+    private const float MidHillsFrequency = 0.43f;
 
-    /// <summary>How many pieces <see cref="Build"/> yields: sky, two hill layers, ground, the sleeper stretches and the trees.</summary>
-    public static readonly int Pieces = 4 + (int)MathF.Ceiling(2f * HalfWidth / SleeperStretch) + Trees;
+    /// <summary>How many pieces <see cref="Build"/> yields: the sky and two hill layers.</summary>
+    public const int Pieces = 3;
 
-    /// <summary>The height of the ground at <paramref name="x"/>.</summary>
-    public static float GroundY(float x) => MathF.Sin(x * 0.35f) * 0.6f - 1.5f;
-
-    /// <summary>Builds the scenery; each step yields the number of pieces built so far.</summary>
-    public static IEnumerable<int> Build(Scene scene)
+    /// <summary>Builds the scenery behind <paramref name="camera"/>; each step yields the number of pieces built so far.</summary>
+    public static IEnumerable<int> Build(Scene scene, Camera camera)
     {
-        var pieces = 0;
-        var root = scene.CreateGameObject("Landscape").Transform;
-        Sky(scene, root);
-        yield return ++pieces;
-        Hills(scene, root, "FarHills", Palette.HillFar, -4f, 1.1f, 0.21f, 1.3f);
-        yield return ++pieces;
-        Hills(scene, root, "MidHills", Color.Lerp(Palette.HillFar, Palette.HillNear, 0.5f), -4f, 0.7f, 0.43f, 0.1f);
-        yield return ++pieces;
-        Ground(scene, root);
-        yield return ++pieces;
-        for (var x = -HalfWidth; x < HalfWidth; x += SleeperStretch)
-        {
-            Sleepers(scene, root, x, x + SleeperStretch);
-            yield return ++pieces;
-        }
-        for (var i = 0; i < Trees; i++)
-        {
-            Tree(scene, root, -HalfWidth + 1f + i * (2f * HalfWidth - 2f) / (Trees - 1), i);
-            yield return ++pieces;
-        }
+        var sky = Layer(scene, "Sky", camera, 0f, 0f);
+        Sky(scene, sky);
+        yield return 1;
+        var far = Layer(scene, "FarHills", camera, 0.15f, MathF.Tau / FarHillsFrequency);
+        Hills(scene, far, Palette.HillFar, -7f, 1.1f, FarHillsFrequency, 1.3f);
+        yield return 2;
+        var mid = Layer(scene, "MidHills", camera, 0.35f, MathF.Tau / MidHillsFrequency);
+        Hills(scene, mid, Color.Lerp(Palette.HillFar, Palette.HillNear, 0.5f), -7f, 0.7f, MidHillsFrequency, 0.1f);
+        yield return 3;
+    }
+
+    // Layers stand relative to the camera: the camera looks 1.5 above the track.
+    private static Transform Layer(Scene scene, string name, Camera camera, float lag, float period)
+    {
+        var layer = scene.CreateGameObject(name, new Vector2(0f, -1.5f)).AddComponent<Parallax>();
+        layer.ViewCamera = camera;
+        layer.Lag = lag;
+        layer.Period = period;
+        return layer.Transform;
     }
 
     private static void Sky(Scene scene, Transform root)
@@ -62,59 +59,16 @@ public static class Landscape
         }
     }
 
-    private static void Hills(Scene scene, Transform root, string name, Color color, float bottom, float height, float frequency, float phase)
+    // The outline runs one period beyond the covered width on either side, so a layer slid back by up to a period still covers it.
+    private static void Hills(Scene scene, Transform root, Color color, float bottom, float height, float frequency, float phase)
     {
+        var period = MathF.Tau / frequency;
         var outline = new List<Vector2>();
-        for (var x = -HalfWidth; x <= HalfWidth; x += 0.5f)
+        for (var x = -HalfWidth - period; x <= HalfWidth + period; x += 0.5f)
             outline.Add(new Vector2(x, MathF.Sin(x * frequency + phase) * height + 0.3f));
-        outline.Add(new Vector2(HalfWidth, bottom));
-        outline.Add(new Vector2(-HalfWidth, bottom));
-        scene.CreateGameObject(name, root).AddComponent(new ShapeRenderer { Color = color, SortingOrder = -6f }).SetPoints(outline.ToArray());
-    }
-
-    // Earth with a band of grass on top, and the rail along the top edge.
-    private static void Ground(Scene scene, Transform root)
-    {
-        var top = new List<Vector2>();
-        for (var x = -HalfWidth; x <= HalfWidth; x += 0.5f)
-            top.Add(new Vector2(x, GroundY(x)));
-        Band(scene, root, "Earth", top, 8f, Palette.Earth, -3f);
-        Band(scene, root, "Grass", top, 0.45f, Palette.HillNear, -2f);
-        scene.CreateGameObject("Rail", root).AddComponent(new LineRenderer { Color = Palette.Rail, Width = 0.08f, SortingOrder = 2 }).SetPoints(top.ToArray());
-    }
-
-    private static void Band(Scene scene, Transform root, string name, List<Vector2> top, float depth, Color color, float order)
-    {
-        var strip = new Vector2[top.Count * 2];
-        for (var i = 0; i < top.Count; i++)
-        {
-            strip[2 * i] = top[i];
-            strip[2 * i + 1] = top[i] - new Vector2(0f, depth);
-        }
-        scene.CreateGameObject(name, root).AddComponent(new ShapeRenderer { Kind = ShapeKind.Strip, Color = color, SortingOrder = order }).SetPoints(strip);
-    }
-
-    private static void Sleepers(Scene scene, Transform root, float from, float to)
-    {
-        for (var x = from; x < to; x += 0.4f)
-        {
-            var sleeper = scene.CreateGameObject("Sleeper", new Vector2(x, GroundY(x)), root);
-            sleeper.AddComponent(new ShapeRenderer { Color = Palette.Darker(Palette.Earth), SortingOrder = 1 })
-                .SetPoints([new(-0.08f, -0.1f), new(0.08f, -0.1f), new(0.08f, 0.02f), new(-0.08f, 0.02f)]);
-        }
-    }
-
-    // Trees stand a little behind the line, alternating in size.
-    private static void Tree(Scene scene, Transform root, float x, int i)
-    {
-        var size = i % 3 == 0 ? 0.75f : 0.55f;
-        var foot = new Vector2(x, GroundY(x) + 0.25f);
-        var trunk = scene.CreateGameObject("Trunk", foot, root);
-        trunk.AddComponent(new ShapeRenderer { Color = Palette.Darker(Palette.Earth), SortingOrder = -1f })
-            .SetPoints([new(-0.07f, 0f), new(0.07f, 0f), new(0.07f, size * 1.2f), new(-0.07f, size * 1.2f)]);
-        var crown = foot + new Vector2(0f, size * 1.4f);
-        Disc(scene, root, "Crown", crown, size * 0.62f, Palette.Darker(Palette.HillNear), -1f);
-        Disc(scene, root, "Crown", crown, size * 0.55f, Color.Lerp(Palette.HillNear, Palette.HillFar, 0.4f), -0.9f);
+        outline.Add(new Vector2(HalfWidth + period, bottom));
+        outline.Add(new Vector2(-HalfWidth - period, bottom));
+        scene.CreateGameObject("Hills", root).AddComponent(new ShapeRenderer { Color = color, SortingOrder = -6f }).SetPoints(outline.ToArray());
     }
 
     private static void Disc(Scene scene, Transform root, string name, Vector2 centre, float radius, Color color, float order)

@@ -6,9 +6,7 @@ namespace Hillrail.Levels;
 public class LvlMgr : SceneInstance<LvlMgr>
 {
     /// <summary>Selects the saved level and builds it.</summary>
-    public virtual void Init()
-    {
-    }
+    public virtual void Init() => Train.Instance.CreateWorldLevel(Utility.SelectedLevel, false);
 
     /// <summary>Counts a finished trip towards the current level.</summary>
     public virtual void CompleteCurrentLevel()

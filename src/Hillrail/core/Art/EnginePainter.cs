@@ -17,6 +17,9 @@ public static class EnginePainter
         return new Vector2(size.X / 2f - 0.38f, BoilerTop(tier) + ChimneyHeight(tier));
     }
 
+    /// <summary>The point, in local units, where the head lamp sits.</summary>
+    public static Vector2 LampPoint(int tier) => new(VehicleSizes.Engine(tier).X / 2f - 0.2f, BoilerTop(tier) - 0.08f);
+
     /// <summary>Draws the engine of <paramref name="tier"/> in <paramref name="livery"/>, wheels turned by <paramref name="wheelAngle"/>.</summary>
     public static void Draw(LocalPainter p, int tier, Livery livery, float wheelAngle)
     {
@@ -151,7 +154,7 @@ public static class EnginePainter
 
     private static void Lamp(LocalPainter p, Vector2 size, int tier)
     {
-        var at = new Vector2(size.X / 2f - 0.2f, BoilerTop(tier) - 0.08f);
+        var at = LampPoint(tier);
         p.RawDisc(at, 0.16f, Palette.Lamp with { A = 70 });
         p.Disc(at, 0.07f, Palette.Lamp);
     }

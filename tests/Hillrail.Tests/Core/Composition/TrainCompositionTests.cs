@@ -79,6 +79,7 @@ public sealed class TrainCompositionTests : IDisposable
         var skin = DataManager.Instance.selectedWorld.GetCarSkinFromName("car_tier_20_type_3")!;
 
         var old = train.TrainCars[2].my_carbody!;
+        var parent = old.Transform.Parent;
         train.TrainCars[2].ChangeSkin(skin);
 
         var swapped = train.TrainCars[2];
@@ -87,7 +88,7 @@ public sealed class TrainCompositionTests : IDisposable
         Assert.Equal(new Vector2(-swapped.Width / 2f - Half, 0f), swapped.my_hinge!.Anchor);
         Assert.Equal(train.TrainCars.Sum(v => v.Width), train.TrainLength, 4);
         Assert.True(old.GameObject.IsDestroyed);
-        Assert.Same(old.Transform.Parent ?? train.GameStation!.Transform, swapped.my_carbody!.Transform.Parent);
+        Assert.Same(parent, swapped.my_carbody!.Transform.Parent);
     }
 
     [Fact]
