@@ -34,10 +34,10 @@ public sealed partial class Coin
         ? XPBonus(value_value, m_coinmgr.LevelXPBonus)
         : GoldBonus(value_value, m_train.MAXGOLD_BONUS + m_train.MAXSKILLGOLD_BONUS + m_coinmgr.LevelGoldBonus);
 
-    // The amount floats up where the coin vanished, unless the station scene is on screen.
+    // The amount floats up where the coin vanished, unless the garage's station scene is on screen.
     private void ShowAmount()
     {
-        if (m_train.GameStation is { ActiveSelf: true })
+        if (m_train.isOnStation)
             return;
         var text = m_coinmgr.texts.Get(coin_type, value_value, _tmpbonusgold);
         var size = _tmpbonusgold > 0 ? BonusFontSize : PlainFontSize;

@@ -25,7 +25,7 @@ public abstract class CoinRig : IDisposable
         Rig = new GameRig();
         Train = Rig.StartMain();
         Train.isTrainResetting = true;
-        Train.GameStation!.SetActive(false);
+        Train.isOnStation = false;
         Coins = CoinManager.Instance;
         Texts = FloatinTxtMgr.Instance;
         Texts.txtQueue.Clear();

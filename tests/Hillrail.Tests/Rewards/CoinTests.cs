@@ -100,7 +100,7 @@ public sealed class CoinTests : CoinRig
     public void ACoinCollectedWhileTheStationSceneIsShown_PaysWithoutAText()
     {
         var gold = Utility.player_gold;
-        Train.GameStation!.SetActive(true);
+        Train.isOnStation = true;
         Coins.AddGoldCointoQueue(Station, 1f, 7);
 
         Frames(AfterCollection);
