@@ -5,7 +5,7 @@ namespace Hillrail.Engine.Rendering;
 /// <summary>
 /// Drawing commands, free of any graphics device. The renderer hands drawables a painter in one of two spaces:
 /// the world (units, y up, through the camera) or a canvas (reference pixels, y down, 1080 wide).
-/// Text is always drawn upright; <paramref name="position"/> of a text is its top-left corner in the painter's space.
+/// Text is always drawn upright; the position of a text is its top-left corner on a canvas, and the bottom-left corner of its first line in the world.
 /// Colours are given with straight (not premultiplied) alpha. Shapes are filled with anti-aliased edges where the device allows.
 /// </summary>
 public interface IPainter

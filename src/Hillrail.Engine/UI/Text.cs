@@ -71,13 +71,15 @@ public sealed class Text : Graphic
             return;
         var layout = Layout(wrapped, ref wrappedKey, rect.Width / scale, Measurer);
         var align = TextAnchorFactors.Of(Alignment);
-        var top = rect.Y + (rect.Height - layout.Size.Y * scale) * align.Y;
+        // In the world y runs up, so later lines go the other way from the first.
+        var down = painter.Space == PaintSpace.World ? -1f : 1f;
+        var top = rect.Y + down * (rect.Height - layout.Size.Y * scale) * align.Y;
         var pieces = layout.Pieces;
         for (var i = 0; i < pieces.Count; i++)
         {
             var p = pieces[i];
             var colour = p.Color is { } c ? WithAlpha(c, Color.A / 255f) : Color;
-            var at = new Vector2(rect.X + p.Offset.X * scale, top + p.Offset.Y * scale);
+            var at = new Vector2(rect.X + p.Offset.X * scale, top + down * p.Offset.Y * scale);
             painter.DrawText(p.Text, at, p.Size * scale, colour, p.Style, OutlineWidth * scale, OutlineColor);
         }
     }
