@@ -134,19 +134,16 @@ public partial class GameSaveData
         PaySale(skin);
     }
 
+    // The sale goes through the main screen like any other income: counted, saved and shown.
     private static void PaySale(SkinData skin)
     {
         switch (skin.sellCurrency)
         {
             case CurrencyType.Gold:
-                Utility.AddGold(skin.sellValue);
-                SaveLoadManager.SavePlayerGold(Utility.player_gold);
-                UI.Instance.RefreshPlayerGold();
+                UI.Instance.ChangePlayerGold(skin.sellValue);
                 break;
             case CurrencyType.Gems:
-                Utility.player_gems = SaturatingAdd(Utility.player_gems, skin.sellValue);
-                SaveLoadManager.SavePlayerGems(Utility.player_gems);
-                UI.Instance.RefreshPlayerGems();
+                UI.Instance.ChangePlayerGems(skin.sellValue);
                 break;
         }
     }

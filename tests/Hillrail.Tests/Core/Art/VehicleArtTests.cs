@@ -69,7 +69,8 @@ public class VehicleArtTests
             EnginePainter.Draw(lp, 10, Palette.EngineLivery(10), 0.5f);
             CarPainter.Draw(lp, 24, 1, Palette.CarLivery(24), 0.5f, loaded: true);
         }
-        Once();
+        for (var i = 0; i < 20; i++)
+            Once();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Once();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
