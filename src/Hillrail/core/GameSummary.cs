@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Hillrail.Economy;
 using Hillrail.Engine.Hosting;
+using Hillrail.Levels;
 using Hillrail.Persistence;
 
 namespace Hillrail.Core;
@@ -21,6 +22,8 @@ public static class GameSummary
             ["selectedLevel"] = Utility.SelectedLevel,
             ["maxUnlockedLevel"] = SaveLoadManager.LoadMaxUnlockedLevel(),
             ["prestigeLevel"] = SaveLoadManager.LoadPrestigeLvl(int.MaxValue),
+            ["levelGold"] = SaveLoadManager.LoadLvlCoinProgress(),
+            ["levelsCompleted"] = LevelsCompleted(),
             ["cars"] = Utility.CarCount,
             ["engines"] = Utility.EngineCount,
             ["trips"] = TrainOf(runtime)?.TripsThisRun ?? 0,
@@ -33,6 +36,10 @@ public static class GameSummary
             ["talentLevels"] = save?.GetTotalTalentLevels() ?? 0,
         };
     }
+
+    // The stored level states of the stage, by index from 0.
+    private static int LevelsCompleted() =>
+        Enumerable.Range(0, LvlMgr.MAX_LEVEL).Count(i => SaveLoadManager.GetLevelState(i) == (int)LvlBtnElement.LevelButtonState.COMPLETED);
 
     // The save file's records; none when the run ended before the game scene had loaded them.
     private static GameSaveData? SaveRecords(Runtime runtime) =>

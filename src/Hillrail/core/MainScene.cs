@@ -44,10 +44,11 @@ public sealed class MainScene : ISceneBuilder
         var stationA = Station(scene, "StationA", "A", -StationX);
         var stationB = Station(scene, "StationB", "B", StationX);
         var garage = GarageStation(scene);
-        AddManagers(scene);
+        var managers = AddManagers(scene);
         yield return 0.8f;
         AddMenus(scene);
         var ui = MainScreen.Build(scene);
+        LevelScreen.Build(scene, ui.Transform, managers);
         yield return 0.9f;
         var train = scene.CreateGameObject("Train").AddComponent<Train>();
         train.m_camera = camera;
@@ -100,7 +101,7 @@ public sealed class MainScene : ISceneBuilder
         return station;
     }
 
-    private static void AddManagers(Scene scene)
+    private static Transform AddManagers(Scene scene)
     {
         var root = scene.CreateGameObject("Managers").Transform;
         Add<DataManager>(scene, root);
@@ -116,6 +117,7 @@ public sealed class MainScene : ISceneBuilder
         Add<SceneFader>(scene, root);
         Add<TrainSoundManager>(scene, root);
         Add<TutorialManager>(scene, root);
+        return root;
     }
 
     private static void AddMenus(Scene scene)

@@ -1,8 +1,9 @@
+using Hillrail.Levels;
+
 namespace Hillrail.Rewards;
 
 // What the selected level adds to a collected coin, and where its gold counts towards unlocking the next level.
-// The level manager keeps neither bonuses nor a gold progress yet: until it does a level adds no bonus and its
-// progress is not counted here.
+// A coin does not take the selected level's bonuses yet: until it does a level adds no bonus.
 public partial class CoinManager
 {
     /// <summary>The selected level's gold bonus, in percent.</summary>
@@ -11,8 +12,6 @@ public partial class CoinManager
     /// <summary>The selected level's experience bonus, in percent.</summary>
     internal int LevelXPBonus => 0;
 
-    /// <summary>Counts collected gold towards the next level.</summary>
-    internal void CreditLevelGold(int gold)
-    {
-    }
+    /// <summary>Counts collected gold towards the next level on the level screen's gold bar.</summary>
+    internal void CreditLevelGold(int gold) => LvlMgr.Instance.goldProgressUI?.IncrementGoldReach(gold);
 }

@@ -1,0 +1,71 @@
+using System.Globalization;
+using Hillrail.Engine.Scenes;
+using Hillrail.Engine.Tweening;
+using Hillrail.Engine.UI;
+
+namespace Hillrail.Levels;
+
+/// <summary>The trip bar of the selected level's banner: trips done out of the trips the level needs.</summary>
+public class LeadingProgressbar : Component
+{
+    public Image? progressBarBG;
+    public Image? progressLeadBarBG;
+    public Text? progressTxt;
+    public int currentTrips;
+
+    private int shownTrips = -1;
+    private int shownMax = -1;
+
+    /// <summary>The trip count shown for a bar filled <paramref name="fill"/> of <paramref name="maxTrips"/>: the nearest whole number.</summary>
+    public static int TripsShown(float fill, int maxTrips) => (int)MathF.Round(fill * maxTrips, MidpointRounding.ToEven);
+
+    /// <summary>Shows <paramref name="currentTrips"/> of <paramref name="maxTrips"/> at once.</summary>
+    public void Init(int currentTrips, int maxTrips)
+    {
+        this.currentTrips = currentTrips;
+        var fill = currentTrips / (float)maxTrips;
+        SetFills(fill, fill);
+        ShowTrips(currentTrips, maxTrips);
+    }
+
+    /// <summary>Shows the bar and fills it to the new count over <paramref name="time"/> seconds, then runs <paramref name="onfinish"/>.</summary>
+    public void ShowForDuration(float time, int currentTrips, int maxTrips, Action onfinish)
+    {
+        this.currentTrips = currentTrips;
+        var target = currentTrips / (float)maxTrips;
+        if (progressLeadBarBG is not null)
+            progressLeadBarBG.FillAmount = target;
+        GameObject.SetActive(true);
+        if (progressBarBG is not { } bar)
+        {
+            onfinish();
+            return;
+        }
+        Runtime.Tweens.Fill(bar, () => bar.FillAmount, v => Step(bar, v, maxTrips), target, time)
+            .SetEase(Ease.OutQuad)
+            .OnComplete(onfinish);
+    }
+
+    private void Step(Image bar, float fill, int maxTrips)
+    {
+        bar.FillAmount = fill;
+        ShowTrips(TripsShown(fill, maxTrips), maxTrips);
+    }
+
+    private void SetFills(float fill, float lead)
+    {
+        if (progressBarBG is not null)
+            progressBarBG.FillAmount = fill;
+        if (progressLeadBarBG is not null)
+            progressLeadBarBG.FillAmount = lead;
+    }
+
+    private void ShowTrips(int trips, int maxTrips)
+    {
+        if (trips == shownTrips && maxTrips == shownMax)
+            return;
+        shownTrips = trips;
+        shownMax = maxTrips;
+        progressTxt?.SetText(trips.ToString(CultureInfo.InvariantCulture) + "/" + maxTrips.ToString(CultureInfo.InvariantCulture));
+    }
+}
