@@ -3,14 +3,13 @@ using Hillrail.Levels;
 namespace Hillrail.Rewards;
 
 // What the selected level adds to a collected coin, and where its gold counts towards unlocking the next level.
-// A coin does not take the selected level's bonuses yet: until it does a level adds no bonus.
 public partial class CoinManager
 {
     /// <summary>The selected level's gold bonus, in percent.</summary>
-    internal float LevelGoldBonus => 0f;
+    internal float LevelGoldBonus => LvlMgr.Instance.LEVELGOLDBONUS;
 
     /// <summary>The selected level's experience bonus, in percent.</summary>
-    internal int LevelXPBonus => 0;
+    internal int LevelXPBonus => LvlMgr.Instance.LEVELXPBONUS;
 
     /// <summary>Counts collected gold towards the next level on the level screen's gold bar.</summary>
     internal void CreditLevelGold(int gold) => LvlMgr.Instance.goldProgressUI?.IncrementGoldReach(gold);

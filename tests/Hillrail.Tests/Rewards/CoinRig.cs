@@ -1,4 +1,5 @@
 using Hillrail.Core;
+using Hillrail.Levels;
 using Hillrail.Rewards;
 using Hillrail.Tests.Core.Start;
 using Microsoft.Xna.Framework;
@@ -26,6 +27,9 @@ public abstract class CoinRig : IDisposable
         Train = Rig.StartMain();
         Train.isTrainResetting = true;
         Train.isOnStation = false;
+        // The tables below give their own bonuses; the selected level adds none here.
+        LvlMgr.Instance.LEVELGOLDBONUS = 0;
+        LvlMgr.Instance.LEVELXPBONUS = 0;
         Coins = CoinManager.Instance;
         Texts = FloatinTxtMgr.Instance;
         Texts.txtQueue.Clear();
