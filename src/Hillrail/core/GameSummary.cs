@@ -34,6 +34,7 @@ public static class GameSummary
             ["ownedSkins"] = save?.GetOwnedSkinCount() ?? 0,
             ["skinPacks"] = save?.GetOwnedSkinPacks() ?? 0,
             ["talentLevels"] = save?.GetTotalTalentLevels() ?? 0,
+            ["lastReturn"] = LastReturn(runtime),
         };
     }
 
@@ -44,6 +45,12 @@ public static class GameSummary
     // The save file's records; none when the run ended before the game scene had loaded them.
     private static GameSaveData? SaveRecords(Runtime runtime) =>
         runtime.Scenes.ActiveScene?.FindObjectOfType<DataManager>()?.gameData is { worldSaveData.Count: > 0 } save ? save : null;
+
+    // The return after an absence this run computed; none before the train was placed.
+    private static JsonObject? LastReturn(Runtime runtime) =>
+        runtime.Scenes.ActiveScene?.FindObjectOfType<TrainSpawnManager>()?.LastReturn is { } r
+            ? new() { ["hours"] = r.Hours, ["trips"] = r.Trips, ["gold"] = r.Gold }
+            : null;
 
     private static Train? TrainOf(Runtime runtime) => runtime.Scenes.ActiveScene?.FindObjectOfType<Train>();
 }

@@ -48,6 +48,7 @@ public sealed class MainScene : ISceneBuilder
         yield return 0.8f;
         AddMenus(scene);
         var ui = MainScreen.Build(scene);
+        ReturnScreen.Build(scene, ui.Transform);
         LevelScreen.Build(scene, ui.Transform, managers);
         yield return 0.9f;
         var train = scene.CreateGameObject("Train").AddComponent<Train>();
@@ -117,6 +118,7 @@ public sealed class MainScene : ISceneBuilder
         Add<SceneFader>(scene, root);
         Add<TrainSoundManager>(scene, root);
         Add<TutorialManager>(scene, root);
+        Add<TrainSpawnManager>(scene, root);
         return root;
     }
 

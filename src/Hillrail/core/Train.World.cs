@@ -133,14 +133,30 @@ public sealed partial class Train
             : new Vector2(b.X, b.Y);
     }
 
-    // Until a saved run can be restored, every build lines the train up at station A.
+    // A reset lines the train up at station A. A beginner's train sets off from there as if it had run 11 seconds
+    // at speed 1; any other train continues from where it was saved, with the time since.
     private void PlaceTrain(bool reset)
     {
         if (reset)
         {
             LastTrainPos = 0f;
             LastTrainDirection = 1;
+            ResetTrainPos();
+            return;
+        }
+        if (!IsBeginner())
+        {
+            TrainSpawnManager.Instance.LoadTrainPos(0f);
+            return;
         }
         ResetTrainPos();
+        SaveLoadManager.SaveLastTrainPos(TrainCars[0].Transform.Position.X);
+        var passive = MAXPASSIVE_SPEED;
+        MAXPASSIVE_SPEED = 1f;
+        TrainSpawnManager.Instance.LoadTrainPos(-1f);
+        MAXPASSIVE_SPEED = passive;
     }
+
+    private bool IsBeginner() =>
+        Utility.SelectedLevel == 1 && SaveLoadManager.LoadMaxUnlockedLevel() == 1 && TrainCars.Count < 3;
 }

@@ -10,6 +10,7 @@ public static partial class SaveLoadManager
     private const string LastTrainPosTimeKey = "LastTrainPos_time";
     private const string CarsAtAKey = "CarsAtA";
     private const string CarsAtBKey = "CarsAtB";
+    private const string UnclaimedReturnGoldKey = "UnclaimedReturnGold";
 
     /// <summary>Stores the horizontal world position of the train's first vehicle.</summary>
     public static void SaveLastTrainPos(float pos) => Store.SetFloat(LastTrainPosKey, pos);
@@ -42,6 +43,12 @@ public static partial class SaveLoadManager
         var total = GetTotalCarts();
         return (CountBelow(CarsAtAKey, total), CountBelow(CarsAtBKey, total));
     }
+
+    /// <summary>Stores the return gold shown and not yet claimed.</summary>
+    public static void SaveUnclaimedReturnGold(float gold) => Store.SetFloat(UnclaimedReturnGoldKey, gold);
+
+    /// <summary>The return gold shown and not yet claimed, 0 if none.</summary>
+    public static float LoadUnclaimedReturnGold() => Store.GetFloat(UnclaimedReturnGoldKey);
 
     private static int CountBelow(string key, int total)
     {
