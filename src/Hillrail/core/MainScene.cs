@@ -48,8 +48,8 @@ public sealed class MainScene : ISceneBuilder
         yield return 0.8f;
         AddMenus(scene);
         var ui = MainScreen.Build(scene);
-        ReturnScreen.Build(scene, ui.Transform);
         LevelScreen.Build(scene, ui.Transform, managers);
+        ReturnScreen.Build(scene, ui.Transform);
         yield return 0.9f;
         var train = scene.CreateGameObject("Train").AddComponent<Train>();
         train.m_camera = camera;
