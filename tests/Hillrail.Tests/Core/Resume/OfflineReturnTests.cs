@@ -158,6 +158,27 @@ public sealed class OfflineReturnTests : IDisposable
         Assert.Equal(rig.Rig.Clock.UtcNow, SaveLoadManager.GetLastTrainPosTime(), TimeSpan.FromSeconds(1));
     }
 
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(2f, 2)]
+    public void ATimeWarp_IsCappedByTheOfflineHours_AndPaysItsTripsAtTheFullRateAtOnce(float hours, int trips)
+    {
+        var train = rig.Start();
+        var saved = MoveAlong(train, 0.5f);
+        rig.Spawn.OnApplicationPause(true);
+        TalentUtils.maxOfflineHours = hours;
+        train.MAXPASSIVE_SPEED = 1f;
+        train.GoldPerTrip = 40;
+        var trip = train.LevelDist + train.TrainLength;
+
+        rig.Spawn._TeleportTrain((2 * trip + 0.1f) * 1000f);
+
+        Assert.Equal(trips * 40, (int)Utility.player_gold);
+        Assert.Equal(trips * 40f, SaveLoadManager.LoadPlayerGold());
+        if (trips == 0)
+            Assert.Equal(saved, train.TrainCars[0].Transform.Position.X, 3);
+    }
+
     [Fact]
     public void ABeginner_SetsOffFromStationA_AsIfAfterElevenSecondsAtSpeedOne()
     {
