@@ -27,7 +27,7 @@ public sealed class MainScene : ISceneBuilder
 
     private const float StationX = 9f;
     private const float GarageY = -50f;
-    private const float LevelCameraSize = 5.4f;
+    private const float LevelCameraSize = Train.LevelCameraSize;
 
     private static readonly Vector2 StationTriggerSize = new(0.2f, 8f);
 

@@ -13,7 +13,7 @@ public sealed partial class Train
     private const float CameraCatchUp = 2f;
     private const float TapTargetPerTap = 10f;
 
-    /// <summary>The camera stands 1.5 above and 10 in front of the leading vehicle.</summary>
+    /// <summary>The camera stands 2.5 above and 10 in front of the leading vehicle.</summary>
     public Vector3 tmp_cam_offset = new(0f, -CameraLift, -CameraZ);
 
     /// <summary>The velocity last given to the leading vehicle.</summary>

@@ -11,15 +11,20 @@ namespace Hillrail.Core;
 // station view, and the ground probe.
 public sealed partial class Train
 {
+    /// <summary>The level view's half height in units: a train of a few vehicles and a good stretch of hills in sight.</summary>
+    public const float LevelCameraSize = 9f;
+
     private const int StationAVertex = 9;
     private const int LevelsPerStage = 100;
     private const float StandHeight = 0.35f;
     private const float FallbackStationLift = 0.6f;
-    private const float LevelCameraSize = 5.4f;
     private const float StationCameraSize = 3.8f;
-    private const float CameraLift = 1.5f;
+    private const float CameraLift = 2.5f;
     private const float ProbeTop = 500f;
     private const float ProbeLength = 1000f;
+
+    // The camera looks this far past a station, so the station and a vehicle waiting beside it stay in sight.
+    private const float StationInView = 2.5f;
 
     /// <summary>The scene's terrain.</summary>
     public TerrainDisplayer? terrgen;
@@ -63,7 +68,7 @@ public sealed partial class Train
         var w = TrainCars.Count > 0 ? TrainCars[0].my_boxcollider?.Size.X ?? 0f : 0f;
         StationY_AB = new Vector2(GetRayCastY(a - w) + StandHeight, GetRayCastY(b + w) + StandHeight);
         LevelDist = Terrain.GetDist(VTX_A, VTX_B);
-        var half = Runtime.Screen.Width * LevelCameraSize / Runtime.Screen.Height;
+        var half = Runtime.Screen.Width * LevelCameraSize / Runtime.Screen.Height - StationInView;
         min_x = a + half;
         max_x = b - half;
         PlaceTrain(reset);

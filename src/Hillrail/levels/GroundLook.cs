@@ -24,8 +24,23 @@ public sealed record GroundLook(string Texture, Color Top, Color Earth, PlantSha
     /// <summary>The darker earth deep below the top.</summary>
     public Color EarthDeep { get; } = Palette.Darker(Earth, 0.3f);
 
+    /// <summary>The darkest earth, deepest down.</summary>
+    public Color EarthDeeper { get; } = Palette.Darker(Earth, 0.45f);
+
+    /// <summary>The bedrock under the deepest earth.</summary>
+    public Color Bedrock { get; } = Palette.Darker(Color.Lerp(Earth, GroundColors.Stone, 0.3f), 0.55f);
+
     /// <summary>Thin layers in the earth.</summary>
     public Color Strata { get; } = Palette.Lighter(Earth, 0.12f);
+
+    /// <summary>Thin layers in the deep earth.</summary>
+    public Color StrataDeep { get; } = Palette.Darker(Earth, 0.2f);
+
+    /// <summary>Stones in the upper earth, tinted by it.</summary>
+    public Color Stone { get; } = Color.Lerp(GroundColors.Stone, Earth, 0.3f);
+
+    /// <summary>Stones in the deep earth.</summary>
+    public Color StoneDeep { get; } = Palette.Darker(Color.Lerp(GroundColors.Stone, Earth, 0.3f), 0.3f);
 
     /// <summary>The look of a floor texture; an unknown texture is drawn as the meadows.</summary>
     public static GroundLook Of(string texture) => Array.Find(Looks, look => look.Texture == texture) ?? Looks[0];

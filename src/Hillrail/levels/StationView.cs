@@ -6,70 +6,81 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Levels;
 
 /// <summary>
-/// A station drawn at its object: a stone-footed platform, two posts under a striped roof, and a sign with the
-/// station's letter. It stands behind the train, which rolls along the platform's front edge.
+/// A station drawn at its object: a platform on the far side of the line whose edge stands at the cars' floor, two
+/// posts under a striped roof, and a sign with the station's letter on the roof. It is drawn behind the ground and the
+/// rails, so the track runs in front of it and a waiting train is never hidden.
 /// </summary>
 public sealed class StationView : Component, IWorldDrawable
 {
-    private const float HalfLength = 1.5f;
-    private const float DeckTop = 0.1f;
-    private const float DeckBottom = -0.5f;
-    private const float FootDepth = 1.6f;
-    private const float RoofHeight = 2.1f;
-    private const float LetterSize = 0.5f;
+    /// <summary>Behind the terrain's ground and rails, in front of its decorations.</summary>
+    public const float StationSortKey = TerrainDisplayer.GroundSortKey - 1f;
+
+    private const float HalfLength = 1.25f;
+    private const float DeckTop = 0.36f;
+    private const float DeckBottom = -0.45f;
+    private const float RoofHeight = 1.85f;
+    private const float RoofThickness = 0.34f;
+    private const float Overhang = 0.22f;
+    private const float LetterSize = 0.62f;
     private const float Edge = 0.05f;
 
     private static readonly Color Deck = GroundColors.Platform;
     private static readonly Color Roof = GroundColors.Roof;
-    private static readonly float[] PostX = [-1.05f, 1.05f];
+    private static readonly Vector2 SignSize = new(0.86f, 0.78f);
+    private static readonly float[] PostX = [-0.95f, 0.95f];
 
     /// <summary>The letter on the sign.</summary>
     public string Letter = "A";
 
-    public float SortingOrder = -1f;
+    public float SortingOrder = StationSortKey;
 
     public float SortKey => SortingOrder;
 
     public void Draw(IPainter painter)
     {
-        var at = Transform.Position;
-        DrawPlatform(painter, at);
-        DrawRoof(painter, at);
-        DrawSign(painter, at + new Vector2(0f, RoofHeight + 0.45f));
+        var rail = Transform.Position - new Vector2(0f, TerrainDisplayer.StationLift);
+        DrawPosts(painter, rail);
+        DrawPlatform(painter, rail);
+        DrawRoof(painter, rail + new Vector2(0f, RoofHeight));
+        DrawSign(painter, rail + new Vector2(0f, RoofHeight + RoofThickness + SignSize.Y / 2f + 0.06f));
     }
 
-    private static void DrawPlatform(IPainter painter, Vector2 at)
+    // The deck's front face with a light lip and the gold safety line; the ground in front hides its foot.
+    private static void DrawPlatform(IPainter painter, Vector2 rail)
     {
-        painter.FillRect(at + new Vector2(-HalfLength + 0.1f, DeckBottom - FootDepth), new Vector2(2f * HalfLength - 0.2f, FootDepth), Palette.Darker(GroundColors.Stone, 0.2f));
-        for (var k = 0; k < 5; k++)
-            painter.FillRect(at + new Vector2(-HalfLength + 0.25f + k * 0.58f, DeckBottom - FootDepth + 0.3f), new Vector2(0.4f, 0.22f), GroundColors.Stone);
-        painter.FillRoundedRect(at + new Vector2(-HalfLength - Edge, DeckBottom - Edge), new Vector2(2f * HalfLength + 2f * Edge, DeckTop - DeckBottom + 2f * Edge), 0.08f, Palette.Darker(Deck, 0.4f));
-        painter.FillRoundedRect(at + new Vector2(-HalfLength, DeckBottom), new Vector2(2f * HalfLength, DeckTop - DeckBottom), 0.06f, Deck);
-        painter.FillRect(at + new Vector2(-HalfLength, DeckTop - 0.1f), new Vector2(2f * HalfLength, 0.1f), Palette.Gold);
+        var min = rail + new Vector2(-HalfLength, DeckBottom);
+        var size = new Vector2(2f * HalfLength, DeckTop - DeckBottom);
+        painter.FillRoundedRect(min - new Vector2(Edge), size + new Vector2(2f * Edge), 0.08f, Palette.Darker(Deck, 0.45f));
+        painter.FillRoundedRect(min, size, 0.06f, Palette.Darker(Deck, 0.12f));
+        painter.FillRect(rail + new Vector2(-HalfLength, DeckTop - 0.12f), new Vector2(2f * HalfLength, 0.12f), Deck);
+        painter.FillRect(rail + new Vector2(-HalfLength, DeckTop - 0.16f), new Vector2(2f * HalfLength, 0.04f), Palette.Gold);
     }
 
-    private static void DrawRoof(IPainter painter, Vector2 at)
+    private static void DrawPosts(IPainter painter, Vector2 rail)
     {
         foreach (var x in PostX)
         {
-            painter.FillRect(at + new Vector2(x - 0.07f - Edge, DeckTop), new Vector2(0.14f + 2f * Edge, RoofHeight), Palette.Darker(Palette.Iron, 0.2f));
-            painter.FillRect(at + new Vector2(x - 0.07f, DeckTop), new Vector2(0.14f, RoofHeight), Palette.Steel);
+            painter.FillRect(rail + new Vector2(x - 0.06f - Edge, DeckTop), new Vector2(0.12f + 2f * Edge, RoofHeight - DeckTop), Palette.Darker(Palette.Iron, 0.2f));
+            painter.FillRect(rail + new Vector2(x - 0.06f, DeckTop), new Vector2(0.12f, RoofHeight - DeckTop), Palette.Steel);
         }
-        var eaves = at + new Vector2(-HalfLength - 0.3f, RoofHeight);
-        var width = 2f * HalfLength + 0.6f;
-        painter.FillRoundedRect(eaves - new Vector2(Edge), new Vector2(width, 0.5f) + new Vector2(2f * Edge), 0.14f, Palette.Darker(Roof, 0.4f));
-        painter.FillRoundedRect(eaves, new Vector2(width, 0.5f), 0.12f, Roof);
+    }
+
+    private static void DrawRoof(IPainter painter, Vector2 eavesMiddle)
+    {
+        var eaves = eavesMiddle - new Vector2(HalfLength + Overhang, 0f);
+        var width = 2f * (HalfLength + Overhang);
+        painter.FillRoundedRect(eaves - new Vector2(Edge), new Vector2(width, RoofThickness) + new Vector2(2f * Edge), 0.12f, Palette.Darker(Roof, 0.4f));
+        painter.FillRoundedRect(eaves, new Vector2(width, RoofThickness), 0.1f, Roof);
         for (var k = 0; k < 6; k += 2)
-            painter.FillRect(eaves + new Vector2(k * width / 6f, 0.05f), new Vector2(width / 6f, 0.18f), Palette.Lighter(Roof, 0.75f));
-        painter.FillRect(eaves + new Vector2(0.1f, 0.36f), new Vector2(width - 0.2f, 0.07f), Palette.Lighter(Roof, 0.3f));
+            painter.FillRect(eaves + new Vector2(k * width / 6f, 0.04f), new Vector2(width / 6f, 0.12f), Palette.Lighter(Roof, 0.75f));
+        painter.FillRect(eaves + new Vector2(0.08f, RoofThickness - 0.09f), new Vector2(width - 0.16f, 0.05f), Palette.Lighter(Roof, 0.3f));
     }
 
     private void DrawSign(IPainter painter, Vector2 centre)
     {
-        var size = new Vector2(0.8f, 0.7f);
-        painter.FillRoundedRect(centre - size / 2f - new Vector2(Edge), size + new Vector2(2f * Edge), 0.16f, Palette.Ink);
-        painter.FillRoundedRect(centre - size / 2f, size, 0.12f, Color.White);
+        painter.FillRoundedRect(centre - SignSize / 2f - new Vector2(Edge), SignSize + new Vector2(2f * Edge), 0.16f, Palette.Ink);
+        painter.FillRoundedRect(centre - SignSize / 2f, SignSize, 0.12f, Color.White);
         var text = painter.MeasureText(Letter, LetterSize, FontStyle.Bold);
-        painter.DrawText(Letter, centre + new Vector2(-text.X / 2f, text.Y / 2f), LetterSize, Palette.Ink, FontStyle.Bold, 0f, Color.Transparent);
+        painter.DrawText(Letter, centre - text / 2f, LetterSize, Palette.Ink, FontStyle.Bold, 0f, Color.Transparent);
     }
 }

@@ -2,14 +2,17 @@ using Hillrail.Engine.Rendering;
 
 namespace Hillrail.Levels;
 
-// Decorations stand behind the line, so they are painted before the ground hides their feet.
+// Decorations stand behind the line and the stations; their layer paints them before the ground hides their feet.
 public sealed partial class TerrainDisplayer
 {
     // The widest decoration reaches this far either side of its foot.
     private const float DecorationReach = 1.5f;
 
-    private void DrawDecorations(IPainter painter, float left, float right)
+    /// <summary>Paints the decorations the camera sees; <see cref="TerrainDecorationLayer"/> calls it behind the stations.</summary>
+    public void DrawDecorations(IPainter painter)
     {
+        if (!TryGetView(out var left, out var right))
+            return;
         var placed = Decorations;
         for (var i = FirstDecorationFrom(left - DecorationReach); i < placed.Count; i++)
         {

@@ -9,7 +9,9 @@ public sealed partial class TerrainDisplayer
     /// <summary>The level stretch of track before station A's vertex and after station B's.</summary>
     public const float TrackMargin = 0.75f;
 
-    private const float StationLift = 0.4f;
+    /// <summary>How far above its vertex's rail a station's object stands.</summary>
+    public const float StationLift = 0.4f;
+
     private const float StationDepth = 3f;
 
     /// <summary>Where a station stands on vertex <paramref name="id"/>.</summary>

@@ -17,6 +17,9 @@ public sealed partial class TerrainDisplayer : Component, IWorldDrawable
     /// <summary>The physics layer of the track's top collider, the one the ground probe sees.</summary>
     public const int TrackLayer = 8;
 
+    /// <summary>Where the ground and the rails are drawn: in front of the stations, behind the train.</summary>
+    public const float GroundSortKey = -2f;
+
     /// <summary>Vertices generated beyond station B's farthest vertex: its margin, the vehicles waiting there and the view past it.</summary>
     public const int EndMargin = 15;
 
@@ -56,7 +59,7 @@ public sealed partial class TerrainDisplayer : Component, IWorldDrawable
     /// <summary>The camera whose view decides what is drawn.</summary>
     public Camera? ViewCamera;
 
-    public float SortingOrder = -2f;
+    public float SortingOrder = GroundSortKey;
 
     private readonly List<TerrainPiece> pieces = [];
     private GameRandom random = new(0UL);
@@ -64,6 +67,7 @@ public sealed partial class TerrainDisplayer : Component, IWorldDrawable
     private DecorationPlacer? placer;
     private GameObject? builtObject;
     private GroundLook look = GroundLook.Of("");
+    private TerrainDecorationLayer? decorationLayer;
 
     public float SortKey => SortingOrder;
 
@@ -85,6 +89,7 @@ public sealed partial class TerrainDisplayer : Component, IWorldDrawable
     /// <summary>Builds the terrain of effective level <paramref name="level"/>, always the same for the same level.</summary>
     public void GenerateLevel(int level)
     {
+        decorationLayer ??= GameObject.AddComponent(new TerrainDecorationLayer(this));
         random = new GameRandom((ulong)level);
         if (Rules is not { Count: > 0 } rules)
             return;
@@ -118,19 +123,27 @@ public sealed partial class TerrainDisplayer : Component, IWorldDrawable
 
     public void Draw(IPainter painter)
     {
-        if (ViewCamera is null || pieces.Count == 0)
+        if (!TryGetView(out var left, out var right))
             return;
-        var centre = ViewCamera.Transform.Position.X;
-        var half = ViewCamera.WorldWidth / 2f + CullMargin;
-        var (left, right) = (centre - half, centre + half);
-        if (look.Texture != MainMaterial.texture)
-            look = GroundLook.Of(MainMaterial.texture);
-        DrawDecorations(painter, left, right);
         foreach (var piece in pieces)
         {
             if (piece.MaxX >= left && piece.MinX <= right)
                 piece.Draw(painter, look, left, right, DrawTopMeshRenderer, DrawDetailMeshRenderer);
         }
+    }
+
+    // The x range the camera sees, widened by the cull margin; false before a build or without a camera.
+    private bool TryGetView(out float left, out float right)
+    {
+        (left, right) = (0f, 0f);
+        if (ViewCamera is null || pieces.Count == 0)
+            return false;
+        var centre = ViewCamera.Transform.Position.X;
+        var half = ViewCamera.WorldWidth / 2f + CullMargin;
+        (left, right) = (centre - half, centre + half);
+        if (look.Texture != MainMaterial.texture)
+            look = GroundLook.Of(MainMaterial.texture);
+        return true;
     }
 
     // Hills grow with the level up to level 15; the first ten levels lie level, later ones tilt a few degrees.

@@ -5,15 +5,20 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Levels;
 
 /// <summary>
-/// One mesh piece of the ground, built once: the front (earth with a darker deep part and thin layers), the top band
-/// with its dark edge, the light detail fringe, and the rails on their sleepers. Drawing paints only the part of the
-/// piece between two x values, straight from the prepared strips.
+/// One mesh piece of the ground, built once: the front (earth that darkens in wavy layers down to the bedrock, thin
+/// strata and buried stones), the top band with its dark edge, the light detail fringe, and the rails on their
+/// sleepers. Drawing paints only the part of the piece between two x values, straight from the prepared strips.
 /// </summary>
 public sealed class TerrainPiece
 {
     private const float DeepStart = 1.7f;
+    private const float DeeperStart = 3.4f;
+    private const float BedrockStart = 5.6f;
     private const float StrataDepth = 0.95f;
+    private const float DeepStrataDepth = 2.55f;
     private const float StrataWidth = 0.12f;
+    private const float LayerWave = 0.18f;
+    private const float StrataWave = 0.08f;
     private const float EdgeWidth = 0.08f;
     private const float SleeperGap = 0.5f;
     private const float SleeperHalfWidth = 0.09f;
@@ -31,6 +36,10 @@ public sealed class TerrainPiece
     private readonly Vector2[] front;
     private readonly Vector2[] deep;
     private readonly Vector2[] strata;
+    private readonly Vector2[] deeper;
+    private readonly Vector2[] bedrock;
+    private readonly Vector2[] deepStrata;
+    private readonly EarthStones stones;
     private readonly Vector2[] band;
     private readonly Vector2[] edge;
     private readonly Vector2[] detail;
@@ -44,8 +53,12 @@ public sealed class TerrainPiece
         top = vertices.ToArray();
         spacing = top.Length > 1 ? top[1].X - top[0].X : 1f;
         front = Strip(0f, surfaces.MainPlaneHeight, flatBottom);
-        deep = Strip(DeepStart, surfaces.MainPlaneHeight, flatBottom);
-        strata = Strip(StrataDepth, StrataDepth + StrataWidth, null);
+        deep = WavyStrip(DeepStart, surfaces.MainPlaneHeight, flatBottom, LayerWave, 0f);
+        deeper = WavyStrip(DeeperStart, surfaces.MainPlaneHeight, flatBottom, LayerWave, 0f);
+        bedrock = WavyStrip(BedrockStart, surfaces.MainPlaneHeight, flatBottom, LayerWave, 0f);
+        strata = WavyStrip(StrataDepth, StrataDepth + StrataWidth, null, StrataWave, StrataWave);
+        deepStrata = WavyStrip(DeepStrataDepth, DeepStrataDepth + StrataWidth, null, StrataWave, StrataWave);
+        stones = new EarthStones(top, DeepStart);
         band = Strip(0f, surfaces.TopPlaneHeight, null);
         edge = Strip(surfaces.TopPlaneHeight, surfaces.TopPlaneHeight + EdgeWidth, null);
         detail = Strip(-surfaces.DetailOffset.Y, surfaces.DetailPlaneHeight - surfaces.DetailOffset.Y, null);
@@ -68,9 +81,8 @@ public sealed class TerrainPiece
         var from = Math.Clamp((int)MathF.Floor((left - MinX) / spacing), 0, top.Length - 2);
         var to = Math.Clamp((int)MathF.Ceiling((right - MinX) / spacing), from + 1, top.Length - 1);
         var count = to - from + 1;
-        painter.FillTriangleStrip(front.AsSpan(2 * from, 2 * count), look.Earth);
-        painter.FillTriangleStrip(deep.AsSpan(2 * from, 2 * count), look.EarthDeep);
-        painter.FillTriangleStrip(strata.AsSpan(2 * from, 2 * count), look.Strata);
+        DrawEarth(painter, look, from, count);
+        stones.Draw(painter, look, left, right);
         if (drawTop)
         {
             painter.FillTriangleStrip(edge.AsSpan(2 * from, 2 * count), look.TopEdge);
@@ -79,6 +91,16 @@ public sealed class TerrainPiece
         if (drawDetail)
             painter.FillTriangleStrip(detail.AsSpan(2 * from, 2 * count), look.Detail);
         DrawRails(painter, from, count);
+    }
+
+    private void DrawEarth(IPainter painter, GroundLook look, int from, int count)
+    {
+        painter.FillTriangleStrip(front.AsSpan(2 * from, 2 * count), look.Earth);
+        painter.FillTriangleStrip(strata.AsSpan(2 * from, 2 * count), look.Strata);
+        painter.FillTriangleStrip(deep.AsSpan(2 * from, 2 * count), look.EarthDeep);
+        painter.FillTriangleStrip(deepStrata.AsSpan(2 * from, 2 * count), look.StrataDeep);
+        painter.FillTriangleStrip(deeper.AsSpan(2 * from, 2 * count), look.EarthDeeper);
+        painter.FillTriangleStrip(bedrock.AsSpan(2 * from, 2 * count), look.Bedrock);
     }
 
     private void DrawRails(IPainter painter, int from, int count)
@@ -96,16 +118,24 @@ public sealed class TerrainPiece
     }
 
     // A strip between two depths below the top; a flat bottom replaces the lower edge when given.
-    private Vector2[] Strip(float upper, float lower, float? flatBottom)
+    private Vector2[] Strip(float upper, float lower, float? flatBottom) => WavyStrip(upper, lower, flatBottom, 0f, 0f);
+
+    // As Strip, with each edge rising and falling by up to its wave around its depth; a flat bottom stays flat.
+    private Vector2[] WavyStrip(float upper, float lower, float? flatBottom, float upperWave, float lowerWave)
     {
         var strip = new Vector2[top.Length * 2];
         for (var i = 0; i < top.Length; i++)
         {
-            strip[2 * i] = top[i] - new Vector2(0f, upper);
-            strip[2 * i + 1] = new Vector2(top[i].X, flatBottom ?? top[i].Y - lower);
+            var wave = Wave(top[i].X, upper);
+            strip[2 * i] = top[i] - new Vector2(0f, upper + upperWave * wave);
+            strip[2 * i + 1] = new Vector2(top[i].X, flatBottom ?? top[i].Y - lower - lowerWave * wave);
         }
         return strip;
     }
+
+    // Two slow sines of x, between −1 and 1; the depth shifts their phase so no two layers run alike.
+    private static float Wave(float x, float depth) =>
+        0.6f * MathF.Sin(0.55f * x + 2.3f * depth) + 0.4f * MathF.Sin(1.7f * x + 4.1f * depth);
 
     // Sleepers lie across the rails, turned with the track, SleeperGap apart.
     private Vector2[] Sleepers()
