@@ -94,6 +94,9 @@ public sealed class EquationsTests : EconomyTest
     [InlineData(1f, 9, 250)]
     [InlineData(1f, 12, 250)]
     [InlineData(0.3f, 4, 38)]
+    [InlineData(0.25f, 1, 12)] // 12.5: halves go to the even number
+    [InlineData(0.125f, 3, 12)]
+    [InlineData(0.5f, 2, 38)] // 37.5
     public void QuickFinish_FallsWithTheTimeLeftAndNeverBelowOneGem(float percent, int level, int gems) =>
         Assert.Equal(gems, Equations.GetEngineQuickFinishGemCost(percent, level));
 
@@ -119,8 +122,48 @@ public sealed class EquationsTests : EconomyTest
         Assert.Equal(1203, Equations.GetCartBuyGoldCost());
     }
 
+    [Theory]
+    [InlineData("car upgrade gold, level 5", 770)] // 880 − trunc(12.5 % of 880)
+    [InlineData("car upgrade gems, level 5", 22)] // 25 − trunc(3.125)
+    [InlineData("engine upgrade gold, level 1", 2325)] // 2500 − 175
+    [InlineData("engine upgrade gems, level 2", 103)] // 110 − trunc(7.7)
+    [InlineData("car purchase gold, 2 cars", 1104)] // 1415 − trunc(311.3)
+    [InlineData("car purchase gems, 2 cars", 36)] // 45 − trunc(9.9)
+    [InlineData("engine purchase gold, 1 engine", 3350)] // 5000 − 1650
+    [InlineData("engine purchase gems, 2 engines", 258)] // 385 − trunc(127.05)
+    [InlineData("car switch gold, level 25", 36)] // 65 − trunc(29.25)
+    public void EveryPrice_IsLoweredByItsOwnTalentOnly(string price, int expected)
+    {
+        TalentUtils.carUpgradeCostBonus = 12.5f;
+        TalentUtils.engineUpgradeCostBonus = 7f;
+        TalentUtils.newCarCostBonus = 22f;
+        TalentUtils.newEngineCostBonus = 33f;
+        TalentUtils.carSwitchCostBonus = 45f;
+        Assert.Equal(expected, TalentedPrices[price]());
+    }
+
     [Fact]
     public void ShortCash_UsesTheShortMoneyFormat() => Assert.Equal("12.35K", Equations.GetShortCash(12345));
+
+    private static readonly Dictionary<string, Func<int>> TalentedPrices = new()
+    {
+        ["car upgrade gold, level 5"] = () => Equations.GetCartUpgradeGoldCost(5),
+        ["car upgrade gems, level 5"] = () => Equations.GetCartUpgradeGemCost(5),
+        ["engine upgrade gold, level 1"] = () => Equations.GetEngineUpgradeGoldCost(1),
+        ["engine upgrade gems, level 2"] = () => Equations.GetEngineUpgradeGemCost(2),
+        ["car purchase gold, 2 cars"] = () => WithCounts(2, 0, Equations.GetCartBuyGoldCost),
+        ["car purchase gems, 2 cars"] = () => WithCounts(2, 0, Equations.GetCartBuyGemCost),
+        ["engine purchase gold, 1 engine"] = () => WithCounts(0, 1, Equations.GetEngineBuyGoldCost),
+        ["engine purchase gems, 2 engines"] = () => WithCounts(0, 2, Equations.GetEngineBuyGemCost),
+        ["car switch gold, level 25"] = () => Equations.GetCarSwitchGoldCost(25),
+    };
+
+    private static int WithCounts(int cars, int engines, Func<int> price)
+    {
+        Utility.CarCount = cars;
+        Utility.EngineCount = engines;
+        return price();
+    }
 
     // −1 marks a value the worked tables leave open.
     private static void AssertWhenGiven(int expected, int actual)
