@@ -1,12 +1,15 @@
 using System.Globalization;
 using System.Text;
+using Microsoft.Xna.Framework;
 
 namespace Hillrail.Engine.UI;
 
 /// <summary>
 /// Splits text with inline markup into runs: <c>&lt;color=green&gt;</c>, <c>&lt;color=#FFD200&gt;</c>, <c>&lt;size=18&gt;</c> and <c>&lt;b&gt;</c>,
-/// each closed by its <c>&lt;/...&gt;</c>. Tags nest; a tag left open runs to the end; unknown tags, unmatched closing tags
-/// and stray '&lt;' stay in the text as they are.
+/// each closed by its <c>&lt;/...&gt;</c>; values may be quoted. Tags nest, and a closing tag ends the latest open tag
+/// of its name; a tag left open runs to the end. Unknown tags, unmatched closing tags and stray '&lt;' stay in the
+/// text as they are. So does a colour or size tag whose value cannot be drawn (an unknown colour, a size that is not a
+/// finite number above 0), together with its own closing tag: the slip shows, and the text around it keeps its look.
 /// </summary>
 public static class MarkupParser
 {
@@ -22,7 +25,10 @@ public static class MarkupParser
         {
             if (text[i] == '<' && TryReadTag(text, i, out var tag, out var next) && CanApply(open, tag))
             {
-                Flush(pending, open, runs);
+                if (ShownAsTyped(open, tag))
+                    pending.Append(text, i, next - i);
+                else
+                    Flush(pending, open, runs);
                 Apply(open, tag);
                 i = next;
                 continue;
@@ -69,19 +75,22 @@ public static class MarkupParser
             return false;
         var value = Unquote(body[(eq + 1)..].Trim());
         var name = body[..eq].Trim();
-        if (name.Equals("color", StringComparison.OrdinalIgnoreCase) && RichTextColors.TryParse(value, out var color))
-        {
-            tag = new MarkupTag("color", false, color, null);
-            return true;
-        }
-        if (name.Equals("size", StringComparison.OrdinalIgnoreCase)
-            && float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var size) && size > 0)
-        {
-            tag = new MarkupTag("size", false, null, size);
-            return true;
-        }
-        return false;
+        if (name.Equals("color", StringComparison.OrdinalIgnoreCase))
+            tag = new MarkupTag("color", false, ReadColor(value), null);
+        else if (name.Equals("size", StringComparison.OrdinalIgnoreCase))
+            tag = new MarkupTag("size", false, null, ReadSize(value));
+        else
+            return false;
+        return true;
     }
+
+    private static Color? ReadColor(ReadOnlySpan<char> value) => RichTextColors.TryParse(value, out var color) ? color : null;
+
+    // Zero, negative, infinite and NaN sizes are refused: such a run would vanish or push the rest of the text away.
+    private static float? ReadSize(ReadOnlySpan<char> value) =>
+        float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var size) && float.IsFinite(size) && size > 0
+            ? size
+            : null;
 
     private static string? KnownName(ReadOnlySpan<char> name)
     {
@@ -100,6 +109,12 @@ public static class MarkupParser
     }
 
     private static bool CanApply(List<MarkupTag> open, MarkupTag tag) => !tag.Closing || LastOpen(open, tag.Name) >= 0;
+
+    // A colour or size tag without a usable value stays open as plain text, so its closing tag is shown with it.
+    private static bool ShownAsTyped(List<MarkupTag> open, MarkupTag tag) =>
+        IsBroken(tag.Closing ? open[LastOpen(open, tag.Name)] : tag);
+
+    private static bool IsBroken(MarkupTag tag) => tag.Name != "b" && tag.Color is null && tag.Size is null;
 
     private static void Apply(List<MarkupTag> open, MarkupTag tag)
     {
@@ -140,7 +155,7 @@ public static class MarkupParser
                 run = run with { Color = c };
             else if (tag.Size is { } s)
                 run = run with { Size = s };
-            else
+            else if (tag.Name == "b")
                 run = run with { Bold = true };
         }
         return run;

@@ -100,6 +100,22 @@ public sealed class CanvasDrawingTests : IDisposable
         Assert.All(calls, c => Assert.Equal(3f, c.OutlineWidth));
     }
 
+    [Theory]
+    [InlineData("Gold <size=0>x</size> 100")]
+    [InlineData("Gold <size=-4>x</size> 100")]
+    [InlineData("Gold <size=Infinity>x</size> 100")]
+    public void Text_WithASizeThatCannotBeDrawn_ShowsEveryCharacterAtItsOwnSize(string content)
+    {
+        var text = ui.Add<Text>("Price", new Rect(0, 0, 1000, 100));
+        text.FontSize = 20f;
+        text.Content = content;
+        ui.Draw();
+        var call = Assert.Single(ui.Painter.Calls);
+        Assert.Equal(content, call.Text);
+        Assert.Equal(20f, call.FontSize);
+        Assert.Equal(Vector2.Zero, call.Min);
+    }
+
     [Fact]
     public void Text_LowerRight_SitsInTheBottomRightCorner()
     {

@@ -29,6 +29,37 @@ public sealed class MarkupParserTests
         Assert.Equal(expected, Describe(MarkupParser.Parse(text)));
 
     [Theory]
+    [InlineData("<color=\"red\">x</color>", "x|FF0000FF|-|-")]
+    [InlineData("<color='#FFD200'>x</color>", "x|FFD200FF|-|-")]
+    [InlineData("<size=\"18\">x</size>", "x|-|18|-")]
+    [InlineData("<color = \"lime\" >x", "x|00FF00FF|-|-")]
+    [InlineData("<color=\"red'>x</color>", "<color=\"red'>x</color>|-|-|-")]
+    [InlineData("<color=\"\">x", "<color=\"\">x|-|-|-")]
+    public void QuotedValues_AreReadWithoutTheirQuotes(string text, string expected) =>
+        Assert.Equal(expected, Describe(MarkupParser.Parse(text)));
+
+    // Each closing tag ends the latest open tag of its own name, whatever is open inside it.
+    [Theory]
+    [InlineData("<b>x<color=red>y</b>z</color>w", "x|-|-|b;y|FF0000FF|-|b;z|FF0000FF|-|-;w|-|-|-")]
+    [InlineData("<size=20>a<color=red>b</size>c</color>", "a|-|20|-;b|FF0000FF|20|-;c|FF0000FF|-|-")]
+    [InlineData("<color=red>a<b>b<color=blue>c</b>d</color>e</color>", "a|FF0000FF|-|-;b|FF0000FF|-|b;c|0000FFFF|-|b;d|0000FFFF|-|-;e|FF0000FF|-|-")]
+    public void ClosingAnOuterTag_LeavesTheInnerOneOpen(string text, string expected) =>
+        Assert.Equal(expected, Describe(MarkupParser.Parse(text)));
+
+    // A size nothing could be drawn at, or a colour nobody knows, is shown as typed together with its own closing
+    // tag, so the mistake is seen and every word stays readable in the look around it.
+    [Theory]
+    [InlineData("<size=0>Gold</size> 100", "<size=0>Gold</size> 100|-|-|-")]
+    [InlineData("<size=-4>Gold</size>", "<size=-4>Gold</size>|-|-|-")]
+    [InlineData("<size=Infinity>x</size>", "<size=Infinity>x</size>|-|-|-")]
+    [InlineData("<size=NaN>x", "<size=NaN>x|-|-|-")]
+    [InlineData("<size=20>a<size=0>b</size>c</size>d", "a<size=0>b</size>c|-|20|-;d|-|-|-")]
+    [InlineData("<color=red>a<color=nope>b</color>c</color>d", "a<color=nope>b</color>c|FF0000FF|-|-;d|-|-|-")]
+    [InlineData("<b>a<size=0>b</b>c</size>", "a<size=0>b|-|-|b;c</size>|-|-|-")]
+    public void BrokenTags_AreShownAsTypedAndHideNothing(string text, string expected) =>
+        Assert.Equal(expected, Describe(MarkupParser.Parse(text)));
+
+    [Theory]
     [InlineData("grey", "808080FF")]
     [InlineData("gray", "808080FF")]
     [InlineData("lightblue", "ADD8E6FF")]
