@@ -20,7 +20,8 @@ public sealed partial class Train
 
     private void BuildFirstTrain()
     {
-        SaveLoadManager.SavePlayerGems(0);
+        // The gems read at start: none on a new store, those a wipe kept otherwise.
+        Wallet.Instance.SaveGems();
         for (var slot = 0; slot < HotbarSlots; slot++)
             SaveLoadManager.SaveHotbuttonSkill(slot, -1);
         var engine = AttachEngine();

@@ -75,9 +75,7 @@ public sealed partial class Train
     private static void LoadCurrencies()
     {
         Utility.SelectedLevel = SaveLoadManager.LoadSelectedLevel();
-        Utility.player_gold = SaveLoadManager.LoadPlayerGold();
-        Utility.player_gems = SaveLoadManager.LoadPlayerGems();
-        UI.Instance.RefreshPlayerGold();
+        Wallet.Instance.Load();
     }
 
     // A new player never gets the offer made once to the players of the old version.

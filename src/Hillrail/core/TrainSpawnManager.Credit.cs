@@ -38,9 +38,7 @@ public sealed partial class TrainSpawnManager
         gold += TripsCredit(_tripcount, bonus, ArrivedBefore(), ArrivedOnNewTrip(_newdir, _carsatA, _carsatB));
         var paid = (int)Math.Clamp(gold, 0, int.MaxValue);
         UI.Instance.SetTeleportTripsGold(t, _tripcount, paid);
-        Utility.AddGold(paid);
-        UI.Instance.RefreshPlayerGold();
-        SaveLoadManager.SavePlayerGold(Utility.player_gold);
+        Wallet.Instance.CreditGold(paid, countInStatistics: false);
     }
 
     // Sets every engine's experience for the trips and returns the gold of the partial trips: minus what the vehicles

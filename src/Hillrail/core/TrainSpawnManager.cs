@@ -93,6 +93,6 @@ public sealed partial class TrainSpawnManager : SceneInstance<TrainSpawnManager>
         SaveLoadManager.SaveLastTrainDirection(train.direction);
         SaveLoadManager.SaveCarsAtStations(train.CarsAtStationA, train.CarsAtStationB);
         SaveLoadManager.SaveLastTrainPosTime(Runtime.Clock);
-        SaveLoadManager.SavePlayerGold(Utility.player_gold);
+        Wallet.Instance.SaveGold();
     }
 }

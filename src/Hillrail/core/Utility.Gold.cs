@@ -2,7 +2,10 @@ namespace Hillrail.Core;
 
 public static partial class Utility
 {
-    /// <summary>Adds gold to the purse; a sum past the largest finite float stops there (the counter then shows "MAXED").</summary>
+    /// <summary>
+    /// Adds gold to the purse; a sum past the largest finite float stops there (the counter then shows "MAXED"). This is
+    /// the wallet's arithmetic of a credit: the game credits through <see cref="Economy.Wallet"/>, which also stores and announces it.
+    /// </summary>
     public static void AddGold(float value)
     {
         if (value > float.MaxValue - player_gold)

@@ -1,5 +1,4 @@
 using Hillrail.Core;
-using Hillrail.Garage;
 using Hillrail.Persistence;
 
 namespace Hillrail.Economy;
@@ -30,7 +29,7 @@ public partial class CartData
         ChangeBody();
         RecordHighestLevel();
         if (Utility.upgrade_with_gold)
-            UI.Instance.ReArrangePanels();
+            AnnounceChange();
         train.SetStats();
         if (level >= MAX_LEVEL)
             StatsManager.instance.maxcarslvlreached++;
@@ -49,6 +48,9 @@ public partial class CartData
         Utility.eventData._int = level;
         EventManager.Instance.Notify(this, Utility.eventData, EventList.OnCartLvlUp);
     }
+
+    // The garage redraws its cards.
+    private void AnnounceChange() => EventManager.Instance.Notify(this, EventList.OnVehicleRecordChanged);
 
     // The new body becomes the car's default look; a car that keeps the player's own skin across tiers goes on wearing it.
     private void ChangeBody()

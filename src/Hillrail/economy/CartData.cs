@@ -1,5 +1,4 @@
 using Hillrail.Core;
-using Hillrail.Garage;
 using Hillrail.Talents;
 
 namespace Hillrail.Economy;
@@ -40,15 +39,17 @@ public partial class CartData
     /// <summary>How much more the car pays per arrival after its next upgrade.</summary>
     public int GetBaseGoldDifference() => GetBaseGoldAt(level + 1) - GetBaseGoldAt(level);
 
-    /// <summary>The gem dialog's action: upgrades at once and charges <see cref="Utility.UpdateGemCost"/> gems.</summary>
+    /// <summary>
+    /// The gem dialog's action: charges <see cref="Utility.UpdateGemCost"/> gems and upgrades at once; gems that do not
+    /// cover the price buy nothing. Either way the dialog lets go of the action and the garage cards are redrawn.
+    /// </summary>
     public void UpgradeWithGems()
     {
         if (level >= MAX_LEVEL)
             return;
-        Upgrade();
-        var ui = UI.Instance;
-        ui.ChangePlayerGems(-Utility.UpdateGemCost);
-        InfoConfirmMenu.Instance.BTN_OK?.OnClick.RemoveListener(UpgradeWithGems);
-        ui.ReArrangePanels();
+        if (Wallet.Instance.SpendGems(Utility.UpdateGemCost))
+            Upgrade();
+        EventManager.Instance.Notify(this, EventList.OnGemPurchaseDone);
+        AnnounceChange();
     }
 }

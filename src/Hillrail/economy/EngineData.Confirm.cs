@@ -1,5 +1,4 @@
 using Hillrail.Core;
-using Hillrail.Garage;
 using Hillrail.Persistence;
 using Microsoft.Xna.Framework;
 
@@ -11,18 +10,20 @@ public partial class EngineData
     private GameRandom? bodyRandom;
 
     /// <summary>
-    /// The gem dialog's action: finishes the upgrade at once and charges <see cref="Utility.UpdateGemCost"/> gems, either
-    /// skipping a running timer or buying the upgrade outright.
+    /// The gem dialog's action: charges <see cref="Utility.UpdateGemCost"/> gems and finishes the upgrade at once, either
+    /// skipping a running timer or buying the upgrade outright; gems that do not cover the price buy nothing. Either
+    /// way the dialog lets go of the action.
     /// </summary>
     public void UpgradeCompleteWithGems()
     {
         if (level >= MAX_LEVEL)
             return;
+        var paid = Wallet.Instance.SpendGems(Utility.UpdateGemCost);
+        EventManager.Instance.Notify(this, EventList.OnGemPurchaseDone);
+        if (!paid)
+            return;
         UpgradeComplete(true);
-        var ui = UI.Instance;
-        ui.ChangePlayerGems(-Utility.UpdateGemCost);
-        InfoConfirmMenu.Instance.BTN_OK?.OnClick.RemoveListener(UpgradeCompleteWithGems);
-        ui.ReArrangePanels();
+        AnnounceChange();
         CancelNotification();
         ConfirmUpgradeComplete(true);
     }
@@ -76,7 +77,7 @@ public partial class EngineData
             Parent.ChangeSkin(skin);
         }
         else
-            UI.Instance.ReArrangePanels();
+            AnnounceChange();
     }
 
     private void RecordHighestLevel()

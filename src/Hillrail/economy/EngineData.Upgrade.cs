@@ -1,6 +1,5 @@
 using Hillrail.Core;
 using Hillrail.Engine.Services;
-using Hillrail.Garage;
 using Hillrail.Persistence;
 using Hillrail.Talents;
 
@@ -78,7 +77,7 @@ public partial class EngineData
         SaveLoadManager.SaveIsEngineUpgrading(ID, 1);
         currently_upgrading = true;
         TimeToNextLevel = GetTimeReqForNextLevel(level);
-        UI.Instance.ReArrangePanels();
+        AnnounceChange();
         if (Utility.isNotificationOn)
             ScheduleNotification();
     }
@@ -135,7 +134,7 @@ public partial class EngineData
         SaveLoadManager.SaveIsUpgradeComplete(ID, 1);
         remainingTimeInSec = 0;
         tmp_time = CompleteText;
-        Parent.m_cartpanel?.ShowCartPanel();
+        AnnounceOwnCardChange();
     }
 
     /// <summary>Gems to finish the running upgrade now; the share left is the whole seconds left over the duration.</summary>
@@ -161,6 +160,13 @@ public partial class EngineData
         eventData._event = EventList.OnEngineUpdateCompleteRdy;
         EventManager.Instance.Notify(this, eventData, EventList.OnEngineUpdateCompleteRdy);
     }
+
+    // The garage redraws every card.
+    private void AnnounceChange() => EventManager.Instance.Notify(this, EventList.OnVehicleRecordChanged);
+
+    // The garage redraws this engine's card only.
+    private void AnnounceOwnCardChange() =>
+        EventManager.Instance.Notify(this, new EventArgsData { _gameObject = Parent.GameObject }, EventList.OnVehicleRecordChanged);
 
     // Due after the duration in whole seconds.
     private void ScheduleNotification()

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Hillrail.Core;
+using Hillrail.Economy;
 using Hillrail.Engine.UI;
 
 namespace Hillrail.Garage;
@@ -56,6 +57,34 @@ public class InfoConfirmMenu : SceneInstance<InfoConfirmMenu>
     {
         GameObject.SetActive(false);
         BTN_OK?.OnClick.RemoveAllListeners();
+    }
+
+    /// <summary>A gem purchase bound to OK has run: OK lets go of it, so a second tap does not buy again.</summary>
+    public void GemPurchaseDone(object? o, EventArgsData? e)
+    {
+        if (BTN_OK is not { } ok)
+            return;
+        switch (o)
+        {
+            case CartData car:
+                ok.OnClick.RemoveListener(car.UpgradeWithGems);
+                break;
+            case EngineData engine:
+                ok.OnClick.RemoveListener(engine.UpgradeCompleteWithGems);
+                break;
+        }
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        EventManager.Instance.Subscribe(this, GemPurchaseDone, EventList.OnGemPurchaseDone);
+    }
+
+    protected override void OnDestroy()
+    {
+        EventManager.Instance.UnSubscribe(this, GemPurchaseDone, EventList.OnGemPurchaseDone);
+        base.OnDestroy();
     }
 
     private void Open(Action? close, string okLabel, bool withCancel)

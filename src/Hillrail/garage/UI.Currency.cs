@@ -8,45 +8,21 @@ using Microsoft.Xna.Framework;
 
 namespace Hillrail.Garage;
 
-// The two currencies: every change during play goes through here (sound, statistics, counter, store).
+// The two currencies as the player sees them: the counters follow the wallet, a charge in play is heard and gold
+// arriving in play makes the gold icon bounce. Changing them is the wallet's; the two operations here hand over to it.
 public partial class UI
 {
     private const float GotGoldScale = 1.3f;
     private const float GotGoldSeconds = 0.35f;
 
-    /// <summary>Credits gold (<paramref name="i"/> ≥ 0) or charges it (<paramref name="i"/> &lt; 0); spenders check the balance first.</summary>
-    public void ChangePlayerGold(float i)
-    {
-        if (i < 0)
-        {
-            UISoundManager.Instance.PlaySnd(UISoundManager._SndType.GOLDCHANGE);
-            StatsManager.instance.totalgoldspent += Math.Abs(i);
-            Utility.player_gold += i;
-        }
-        else
-        {
-            StatsManager.instance.totalgoldgained += i;
-            GotGold();
-            Utility.AddGold(i);
-        }
-        RefreshPlayerGold();
-        SaveLoadManager.SavePlayerGold(Utility.player_gold);
-    }
+    /// <summary>
+    /// Credits gold (<paramref name="i"/> ≥ 0) or charges it (<paramref name="i"/> &lt; 0) through the wallet, counted
+    /// in the statistics. False when the charge is not covered or the amount is not a number: nothing changed.
+    /// </summary>
+    public bool ChangePlayerGold(float i) => i < 0 ? Wallet.Instance.SpendGold(-i) : Wallet.Instance.CreditGold(i);
 
-    /// <summary>Credits gems (<paramref name="i"/> ≥ 0) or charges them (<paramref name="i"/> &lt; 0).</summary>
-    public void ChangePlayerGems(int i)
-    {
-        if (i < 0)
-        {
-            UISoundManager.Instance.PlaySnd(UISoundManager._SndType.GOLDCHANGE);
-            StatsManager.instance.totalgemsspent += Math.Abs(i);
-        }
-        else
-            StatsManager.instance.totalgemsgained += i;
-        Utility.player_gems += i;
-        RefreshPlayerGems();
-        SaveLoadManager.SavePlayerGems(Utility.player_gems);
-    }
+    /// <summary>Credits gems (<paramref name="i"/> ≥ 0) or charges them (<paramref name="i"/> &lt; 0) through the wallet; false when the charge is not covered.</summary>
+    public bool ChangePlayerGems(int i) => i < 0 ? Wallet.Instance.SpendGems(-i) : Wallet.Instance.CreditGems(i);
 
     /// <summary>Shows the gold, "MAXED" once it has reached the largest amount, and tells everyone it changed.</summary>
     public virtual void RefreshPlayerGold()
@@ -60,6 +36,27 @@ public partial class UI
 
     /// <summary>The gold counter's text.</summary>
     public static string GoldText(float gold) => gold == float.MaxValue ? "MAXED" : Utility.GetShortGold(gold);
+
+    /// <summary>The wallet's change: the counter of its currency is redrawn, with the sound or the bounce of a change in play.</summary>
+    public void WalletChanged(object? o, EventArgsData? e)
+    {
+        if (e is null)
+            return;
+        if (e._bool && e._float < 0f)
+            UISoundManager.Instance.PlaySnd(UISoundManager._SndType.GOLDCHANGE);
+        if ((CurrencyType)e._int == CurrencyType.Gems)
+        {
+            RefreshPlayerGems();
+            return;
+        }
+        if (e._bool && e._float >= 0f)
+            GotGold();
+        RefreshPlayerGold();
+    }
+
+    private void SubscribeCounters() => EventManager.Instance.Subscribe(this, WalletChanged, EventList.OnWalletChanged);
+
+    private void UnsubscribeCounters() => EventManager.Instance.UnSubscribe(this, WalletChanged, EventList.OnWalletChanged);
 
     // The gold icon bounces as a coin lands in it.
     private void GotGold()

@@ -72,6 +72,15 @@ public partial class UI
         }
     }
 
+    /// <summary>A record changed what the garage shows: the card of the one vehicle the payload names, else every card.</summary>
+    public void VehicleRecordChanged(object? o, EventArgsData? e)
+    {
+        if (e?._gameObject?.GetComponent<BaseCar>() is { } vehicle)
+            vehicle.m_cartpanel?.ShowCartPanel();
+        else
+            ReArrangePanels();
+    }
+
     /// <summary>Frees and hides every card (the garage is closing).</summary>
     public void HideUICartPanels()
     {
@@ -81,6 +90,10 @@ public partial class UI
             panel.GameObject.SetActive(false);
         }
     }
+
+    private void SubscribePanels() => EventManager.Instance.Subscribe(this, VehicleRecordChanged, EventList.OnVehicleRecordChanged);
+
+    private void UnsubscribePanels() => EventManager.Instance.UnSubscribe(this, VehicleRecordChanged, EventList.OnVehicleRecordChanged);
 
     private void GivePanel(Train train, BaseCar vehicle)
     {

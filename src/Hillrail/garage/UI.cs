@@ -7,10 +7,10 @@ using Hillrail.Engine.UI;
 namespace Hillrail.Garage;
 
 /// <summary>
-/// The main screen: owns the currency counters and the only two operations that change gold and gems during play,
-/// keeps the pool of garage cards, the badges of the garage and engineer buttons, and opens the menus of the bars.
-/// Created with the scene (subscribes the badges), started with it (shows the gems, fills the card pool), destroyed
-/// with it (unsubscribes).
+/// The main screen: owns the currency counters and the two operations that change gold and gems during play (through
+/// the wallet), keeps the pool of garage cards, the badges of the garage and engineer buttons, and opens the menus of
+/// the bars. Created with the scene (subscribes the badges, the counters and the cards), started with it (shows the
+/// gems, fills the card pool), destroyed with it (unsubscribes).
 /// </summary>
 public partial class UI : SceneInstance<UI>
 {
@@ -67,6 +67,8 @@ public partial class UI : SceneInstance<UI>
     {
         base.Awake();
         SubscribeNotices();
+        SubscribeCounters();
+        SubscribePanels();
     }
 
     protected override void Start()
@@ -88,6 +90,8 @@ public partial class UI : SceneInstance<UI>
     protected override void OnDestroy()
     {
         UnsubscribeNotices();
+        UnsubscribeCounters();
+        UnsubscribePanels();
         base.OnDestroy();
     }
 }

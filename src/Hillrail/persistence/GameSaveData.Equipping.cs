@@ -1,5 +1,5 @@
 using Hillrail.Core;
-using Hillrail.Garage;
+using Hillrail.Economy;
 using Hillrail.Skins;
 using Microsoft.Xna.Framework;
 
@@ -134,16 +134,16 @@ public partial class GameSaveData
         PaySale(skin);
     }
 
-    // The sale goes through the main screen like any other income: counted, saved and shown.
+    // The sale goes through the wallet like any other income: counted, saved and shown.
     private static void PaySale(SkinData skin)
     {
         switch (skin.sellCurrency)
         {
             case CurrencyType.Gold:
-                UI.Instance.ChangePlayerGold(skin.sellValue);
+                Wallet.Instance.CreditGold(skin.sellValue);
                 break;
             case CurrencyType.Gems:
-                UI.Instance.ChangePlayerGems(skin.sellValue);
+                Wallet.Instance.CreditGems(skin.sellValue);
                 break;
         }
     }

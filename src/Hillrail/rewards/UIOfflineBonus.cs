@@ -1,9 +1,9 @@
 using System.Globalization;
 using Hillrail.Core;
+using Hillrail.Economy;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Garage;
-using Hillrail.Persistence;
 using Hillrail.Settings;
 
 namespace Hillrail.Rewards;
@@ -78,8 +78,7 @@ public class UIOfflineBonus : Component
             return;
         Utility.eventData._string = "offline_gold_bonusAD";
         EventManager.Instance.Notify(this, Utility.eventData, EventList.OnAdsPlayed);
-        Utility.AddGold(Utility.offlineBonusGold);
-        SaveLoadManager.SavePlayerGold(Utility.player_gold);
+        Wallet.Instance.CreditGold(Utility.offlineBonusGold, countInStatistics: false);
         var dialog = InfoConfirmMenu.Instance;
         dialog.SetText("<color=green>Success!</color>", string.Format(CultureInfo.InvariantCulture,
             "You have recieved your offline <color=#FFD200>{0} gold bonus!</color>", Utility.GetShortGold(Utility.offlineBonusGold)), 0);
@@ -135,8 +134,6 @@ public class UIOfflineBonus : Component
             UICoinManager.Instance.AddCoins(RectTransform.Of(ok.GameObject).WorldRect.Center, Utility.offlineBonusGold);
         Utility.offlineBonusGold = 0f;
         Utility.isAdJustStarted = false;
-        UI.Instance.RefreshPlayerGold();
-        SaveLoadManager.SavePlayerGold(Utility.player_gold);
         Unsubscribe();
         Scene.Destroy(GameObject);
     }

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Hillrail.Core;
+using Hillrail.Economy;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.Tweening;
 using Hillrail.Engine.UI;
-using Hillrail.Garage;
 using Hillrail.Persistence;
 using Hillrail.Settings;
 using Hillrail.Talents;
@@ -67,15 +67,13 @@ public class UIOnreturnMenu : SceneInstance<UIOnreturnMenu>
         FillBar();
     }
 
-    /// <summary>Credits the gold with flying coins and closes the menu.</summary>
+    /// <summary>Credits the gold with flying coins and closes the menu; the lifetime gold statistics leave it out.</summary>
     public void OnClaim()
     {
         UISoundManager.Instance.PlaySnd(UISoundManager._SndType.GOLDCHANGE);
-        Utility.AddGold(totalGold);
+        Wallet.Instance.CreditGold(totalGold, countInStatistics: false);
         if (goldTxt is not null)
             UICoinManager.Instance.AddCoins(RectTransform.Of(goldTxt.GameObject).WorldRect.Center, totalGold);
-        UI.Instance.RefreshPlayerGold();
-        SaveLoadManager.SavePlayerGold(Utility.player_gold);
         SaveLoadManager.SaveUnclaimedReturnGold(0f);
         Close();
     }

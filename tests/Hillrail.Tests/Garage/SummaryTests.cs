@@ -9,6 +9,7 @@ public sealed class SummaryTests : MainScreenTest
     public void TheRunSummary_CarriesTheScoreAndTheCountersByTheirStoreNames()
     {
         ScoreManager.GameScore = 640;
+        Utility.player_gems = 5;
         Screen.ChangePlayerGems(-3);
         StatsManager.instance.trips = 9;
 
