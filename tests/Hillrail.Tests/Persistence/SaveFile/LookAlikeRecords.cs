@@ -54,11 +54,14 @@ public sealed class LookAlikeRecords
     }
 
     /// <summary>The file the runtime's serializer writes for the look-alike copy of <paramref name="data"/>.</summary>
-    public byte[] Serialize(GameSaveData data)
+    /// <param name="alter">Changes the copy before it is written, to make a file the game's records cannot express.</param>
+    public byte[] Serialize(GameSaveData data, Action<object>? alter = null)
     {
+        var copy = Copy(data, types["GameSaveData"], new(ReferenceEqualityComparer.Instance))!;
+        alter?.Invoke(copy);
         using var stream = new MemoryStream();
 #pragma warning disable SYSLIB0011 // the reference implementation, used here only to make files
-        new BinaryFormatter().Serialize(stream, Copy(data, types["GameSaveData"], new(ReferenceEqualityComparer.Instance))!);
+        new BinaryFormatter().Serialize(stream, copy);
 #pragma warning restore SYSLIB0011
         return stream.ToArray();
     }
