@@ -62,6 +62,26 @@ public class SaveFileCompatibilityTests
         Assert.Equal(first, new SaveFileWriter().Write(new SaveFileReader().Read(first)));
     }
 
+    // The world list keeps its spare room through a load like every other list: five worlds in room for eight
+    // come back in room for eight, not five.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(5, 5)]
+    [InlineData(5, 8)]
+    [InlineData(2, 16)]
+    public void LoadInBetween_KeepsTheWorldListsRoom(int worlds, int capacity)
+    {
+        var data = new GameSaveData { worldSaveData = new List<WorldSaveData>(capacity) };
+        for (var i = 0; i < worlds; i++)
+            data.worldSaveData.Add(new WorldSaveData("world_" + i, SampleSaves.Created));
+        var first = writer.Write(data);
+
+        var loaded = new SaveFileReader().Read(first);
+
+        Assert.Equal(capacity, loaded.worldSaveData.Capacity);
+        Assert.Equal(first, writer.Write(loaded));
+    }
+
     [RegenerateFixturesFact]
     public void RegenerateFixtures()
     {

@@ -120,16 +120,16 @@ public class SaveFileReaderTests
             var root = nrbf.NextId();
             var library = nrbf.NextId();
             nrbf.WriteHeader(root);
-            nrbf.WriteLibrary(library, SaveFileLayouts.LibraryName);
-            nrbf.WriteClass(root, SaveFileLayouts.GameSaveData, library);
+            nrbf.WriteLibrary(library, SaveFileNames.LibraryName);
+            nrbf.WriteClass(root, SaveRecords.GameSaveData.Layout, library);
             var list = nrbf.NextId();
             nrbf.WriteReference(list);
-            nrbf.WriteClass(list, SaveFileLayouts.WorldList, library);
+            nrbf.WriteClass(list, SaveRecords.WorldSaveData.ListLayout, library);
             var array = nrbf.NextId();
             nrbf.WriteReference(array);
             nrbf.WriteInt32(size);
             nrbf.WriteInt32(0);
-            nrbf.WriteClassArray(array, SaveFileLayouts.WorldSaveData.Name, library, capacity);
+            nrbf.WriteClassArray(array, SaveRecords.WorldSaveData.Layout.Name, library, capacity);
             nrbf.WriteNulls(capacity);
             nrbf.WriteEnd();
         }
