@@ -5,8 +5,8 @@ namespace Hillrail.Persistence.SaveFile;
 
 /// <summary>
 /// Decodes a save file into the record tree, accepting only the game's own records. Every class name, member name
-/// and member type is compared with <see cref="SaveRecords"/>; no type is ever looked up by a name from the
-/// file. List sizes are checked against their arrays, and array lengths against fixed limits, before anything is
+/// and member type is compared with <see cref="SaveRecords"/>, the class names as <see cref="SaveFileNames"/> spells
+/// them in any build's library; no type is ever looked up by a name from the file. List sizes are checked against their arrays, and array lengths against fixed limits, before anything is
 /// built; every value is checked against what the game could have written. Anything else is a
 /// <see cref="SaveFileFormatException"/>.
 /// </summary>

@@ -24,7 +24,7 @@ internal sealed class SaveRecord<TRecord>
         this.blank = blank;
         this.members = members;
         this.check = check;
-        Layout = new NrbfClassLayout(SaveFileNames.Written(name), false, [.. members.Select(member => member.Member)]);
+        Layout = new NrbfClassLayout(name, false, [.. members.Select(member => member.Member)]);
         ListLayout = SaveFileNames.ListOf(name);
     }
 

@@ -7,8 +7,9 @@ namespace Hillrail.Persistence.SaveFile;
 /// the reader walks them to accept a file, so a field added here is written, read and checked alike.
 /// </summary>
 /// <remarks>
-/// The names are the file format: renaming a record class or field in code must not change them. A record must be
-/// described before the records that hold it.
+/// The names are the file format, the same in every build of the game: the records' class names stand without a
+/// namespace, and renaming a record class or field in code must not change them. A record must be described before
+/// the records that hold it.
 /// </remarks>
 internal static class SaveRecords
 {
