@@ -1,13 +1,12 @@
 using System.Formats.Nrbf;
 using System.Reflection.Metadata;
-using L = Hillrail.Persistence.SaveFile.SaveFileLayouts;
 
 namespace Hillrail.Persistence.SaveFile;
 
 /// <summary>
 /// Decodes a save file into the record tree, accepting only the game's own records. Every class name, member name
-/// and member type is compared with <see cref="SaveFileLayouts"/>; no type is ever looked up by a name from the
-/// file. List sizes are checked against their arrays, and array lengths against fixed limits, before anything is
+/// and member type is compared with <see cref="SaveRecords"/>, the class names as <see cref="SaveFileNames"/> spells
+/// them in any build's library; no type is ever looked up by a name from the file. List sizes are checked against their arrays, and array lengths against fixed limits, before anything is
 /// built; every value is checked against what the game could have written. Anything else is a
 /// <see cref="SaveFileFormatException"/>.
 /// </summary>
@@ -48,7 +47,7 @@ public sealed class SaveFileReader
         try
         {
             using var stream = new MemoryStream(bytes, writable: false);
-            return ReadRoot(NrbfDecoder.Decode(stream, DecoderOptions));
+            return ReadRecord(SaveRecords.GameSaveData, NrbfDecoder.Decode(stream, DecoderOptions));
         }
         catch (Exception e) when (IsDecoderRefusal(e))
         {
@@ -62,108 +61,47 @@ public sealed class SaveFileReader
         e is System.Runtime.Serialization.SerializationException or NotSupportedException or IOException
             or ArgumentException or FormatException or OverflowException or InvalidCastException;
 
-    private GameSaveData ReadRoot(SerializationRecord record)
+    /// <summary>The top level that talent <paramref name="id"/> can reach; null for a talent no world defines.</summary>
+    internal int? TalentMaxLevel(string id) => talentMaxLevels.TryGetValue(id, out var maxLevel) ? maxLevel : null;
+
+    /// <summary>
+    /// The record <paramref name="record"/>, which must be one <paramref name="description"/> describes, with every
+    /// member read and checked as its kind says and the whole record checked as the description says.
+    /// </summary>
+    internal T ReadRecord<T>(SaveRecord<T> description, SerializationRecord? record)
     {
-        var root = Expect(record, L.GameSaveData);
-        var worlds = ReadList(root, "worldSaveData", L.WorldList, ReadWorld)
-            ?? throw Refuse("the root has no world list");
-        var data = new GameSaveData();
-        data.worldSaveData.AddRange(worlds);
-        return data;
+        var c = Expect(record, description.Layout, description.Name);
+        var value = description.Blank();
+        foreach (var member in description.Members)
+            member.Read(this, c, ref value);
+        return description.Refusal(value, this) is { } reason ? throw Refuse(reason) : value;
     }
 
-    private WorldSaveData ReadWorld(SerializationRecord? record)
-    {
-        var c = Expect(record, L.WorldSaveData);
-        return new WorldSaveData(RequiredText(c, "id"), Time(c, "shopResetTime"))
-        {
-            ownedEngineSkins = ReadList(c, "ownedEngineSkins", L.SkinList, ReadSkin) ?? [],
-            ownedCarSkins = ReadList(c, "ownedCarSkins", L.SkinList, ReadSkin) ?? [],
-            carSkinList = ReadList(c, "carSkinList", L.CarSkinList, ReadCarSkin),
-            ownedTalents = ReadList(c, "ownedTalents", L.TalentList, ReadTalent),
-            shopSkinList = ReadList(c, "shopSkinList", L.ShopSkinList, ReadShopSkin),
-            shopSkinRestockCount = Count(c, "shopSkinRestockCount"),
-            dailyFreeRewards = ReadList(c, "dailyFreeRewards", L.DailyRewardsList, ReadRewards),
-            dailyAdRewards = ReadList(c, "dailyAdRewards", L.DailyRewardsList, ReadRewards),
-            totalNewCarSkins = Count(c, "totalNewCarSkins"),
-            totalNewEngineSkins = Count(c, "totalNewEngineSkins"),
-            ownedSkinPacks = Count(c, "ownedSkinPacks"),
-        };
-    }
-
-    private SkinSaveData ReadSkin(SerializationRecord? record)
-    {
-        var c = Expect(record, L.SkinSaveData);
-        var skin = new SkinSaveData(RequiredText(c, "id"), Count(c, "ownedCount"), Count(c, "equippedCount"), Flag(c, "hasSeen"));
-        if (skin.equippedCount > skin.ownedCount)
-            throw Refuse($"skin '{skin.id}' has {skin.equippedCount} copies equipped but owns {skin.ownedCount}");
-        return skin;
-    }
-
-    private TalentSaveData ReadTalent(SerializationRecord? record)
-    {
-        var c = Expect(record, L.TalentSaveData);
-        var talent = new TalentSaveData(RequiredText(c, "id"), Count(c, "level"));
-        if (talentMaxLevels.TryGetValue(talent.id, out var maxLevel) && talent.level > maxLevel)
-            throw Refuse($"talent '{talent.id}' is at level {talent.level}, above its top level {maxLevel}");
-        return talent;
-    }
-
-    private CarSkinData ReadCarSkin(SerializationRecord? record)
-    {
-        var c = Expect(record, L.CarSkinData);
-        return new CarSkinData(RequiredText(c, "defaultSkinID"), RequiredText(c, "equippedSkinID"), Flag(c, "isUsingDefaultSkin"));
-    }
-
-    private ShopCarSkinData ReadShopSkin(SerializationRecord? record)
-    {
-        var c = Expect(record, L.ShopCarSkinData);
-        var currency = (CurrencyType)EnumValue(c, "currencyType", L.CurrencyType);
-        if (!Enum.IsDefined(currency))
-            throw Refuse($"an offer is priced in currency {(int)currency}, which does not exist");
-        return new ShopCarSkinData(RequiredText(c, "skinID"), Count(c, "count"), Flag(c, "isPurchased"), currency);
-    }
-
-    private DailyRewardsData ReadRewards(SerializationRecord? record)
-    {
-        var c = Expect(record, L.DailyRewardsData);
-        var items = ReadList(c, "items", L.DailyRewardsItemList, ReadRewardItem) ?? [];
-        return new DailyRewardsData(items, Time(c, "rewardResetTime"), Flag(c, "hasClaimed"), Flag(c, "needToRegenerate"));
-    }
-
-    private DailyRewardsItemData ReadRewardItem(SerializationRecord? record)
-    {
-        var c = Expect(record, L.DailyRewardsItemData);
-        var type = (RewardType)EnumValue(c, "type", L.RewardType);
-        if (!Enum.IsDefined(type))
-            throw Refuse($"a reward item has type {(int)type}, which does not exist");
-        return new DailyRewardsItemData(type, Count(c, "amount"));
-    }
-
-    private int EnumValue(ClassRecord owner, string member, NrbfClassLayout layout) =>
-        (int)Expect(owner.GetRawValue(member) as SerializationRecord, layout).GetRawValue(L.EnumValue)!;
-
-    private List<T>? ReadList<T>(ClassRecord owner, string member, NrbfClassLayout layout, Func<SerializationRecord?, T> readElement)
+    /// <summary>The list of <paramref name="element"/> records in member <paramref name="member"/>; null when it is absent or null.</summary>
+    internal List<T>? ReadList<T>(SaveRecord<T> element, ClassRecord owner, string member)
     {
         if (!owner.HasMember(member) || owner.GetRawValue(member) is not { } value)
             return null;
-        var list = Expect(value as SerializationRecord, layout);
-        var elements = Elements(list, L.ElementOf(layout));
-        var size = (int)list.GetRawValue(L.ListSize)!;
+        var list = Expect(value as SerializationRecord, element.ListLayout, element.Name);
+        var elements = Elements(list, element.Name);
+        var size = (int)list.GetRawValue(SaveFileNames.ListSize)!;
         if (size < 0 || size > elements.Length)
-            throw Refuse($"a list of {layout.Name} counts {size} elements in an array of {elements.Length}");
+            throw Refuse($"a list of {element.Name} counts {size} elements in an array of {elements.Length}");
         var result = new List<T>(elements.Length);
-        foreach (var element in elements.GetArray()[..size])
-            result.Add(readElement(element));
+        foreach (var item in elements.GetArray()[..size])
+            result.Add(ReadRecord(element, item));
         return result;
     }
+
+    /// <summary>The refusal of a file because of <paramref name="reason"/>.</summary>
+    internal static SaveFileFormatException Refuse(string reason) => new($"The save file is not the game's: {reason}.");
 
     // The backing array of a list: of the list's element class, not shared, and within the length limits, all
     // checked before the decoder is asked for its elements.
     private SZArrayRecord<SerializationRecord> Elements(ClassRecord list, string elementClass)
     {
-        if (list.GetRawValue(L.ListItems) is not SZArrayRecord<SerializationRecord> array
-            || !Names(array.TypeName, elementClass + "[]"))
+        if (list.GetRawValue(SaveFileNames.ListItems) is not SZArrayRecord<SerializationRecord> array
+            || !SaveFileNames.NamesArray(array.TypeName, elementClass))
             throw Refuse($"a list of {elementClass} does not keep its elements in an array of them");
         // Empty lists of one element type share the runtime's one empty array, and nothing is built from it.
         if (array.Length > 0)
@@ -174,9 +112,10 @@ public sealed class SaveFileReader
         return array;
     }
 
-    private ClassRecord Expect(SerializationRecord? record, NrbfClassLayout layout)
+    // A class record of the layout given, named as the record (or, for a list, its element) recordName.
+    private ClassRecord Expect(SerializationRecord? record, NrbfClassLayout layout, string recordName)
     {
-        if (record is not ClassRecord c || !Names(c.TypeName, layout))
+        if (record is not ClassRecord c || !Names(c.TypeName, layout, recordName))
             throw Refuse($"expected a {layout.Name}, found {Describe(record)}");
         Claim(c);
         foreach (var name in c.MemberNames)
@@ -214,33 +153,9 @@ public sealed class SaveFileReader
         _ => value is SerializationRecord,
     };
 
-    private static bool Names(TypeName name, NrbfClassLayout layout) =>
-        layout.IsSystemClass ? NamesList(name, L.ElementOf(layout)) : Names(name, layout.Name);
-
-    private static bool Names(TypeName name, string fullName) =>
-        name.FullName == fullName && name.AssemblyName?.Name == L.LibrarySimpleName;
-
-    private static bool NamesList(TypeName name, string elementClass) =>
-        name.IsConstructedGenericType
-        && name.GetGenericTypeDefinition().FullName == L.ListDefinitionName
-        && name.GetGenericArguments() is [var element]
-        && Names(element, elementClass);
+    private static bool Names(TypeName name, NrbfClassLayout layout, string recordName) =>
+        layout.IsSystemClass ? SaveFileNames.NamesList(name, recordName) : SaveFileNames.NamesRecord(name, recordName);
 
     private static string Describe(SerializationRecord? record) =>
         record is null ? "nothing" : $"a {record.RecordType} record of {record.TypeName.FullName}";
-
-    private static string RequiredText(ClassRecord c, string member) =>
-        c.GetRawValue(member) as string ?? throw Refuse($"{c.TypeName.FullName}.{member} is missing");
-
-    private static int Count(ClassRecord c, string member)
-    {
-        var value = (int)c.GetRawValue(member)!;
-        return value >= 0 ? value : throw Refuse($"{c.TypeName.FullName}.{member} is negative: {value}");
-    }
-
-    private static bool Flag(ClassRecord c, string member) => (bool)c.GetRawValue(member)!;
-
-    private static DateTime Time(ClassRecord c, string member) => SaveFileTime.AsUtc((DateTime)c.GetRawValue(member)!);
-
-    private static SaveFileFormatException Refuse(string reason) => new($"The save file is not the game's: {reason}.");
 }

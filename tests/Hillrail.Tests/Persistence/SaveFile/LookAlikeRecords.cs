@@ -9,15 +9,17 @@ namespace Hillrail.Tests.Persistence.SaveFile;
 
 /// <summary>
 /// Stand-ins for the save-file records, declared here from the file format alone and built at run time so that
-/// their full names are the game's own ("Hillrail.Persistence.WorldSaveData" in the library "Hillrail, Version=1.0.0.0,
-/// ..."), which the runtime's own serializer then writes. They let that serializer, the reference implementation of
-/// the format, make files to hold the game's reader and writer against.
+/// their full names are the game's own ("WorldSaveData" in the library "Hillrail, Version=1.0.0.0, ..."), which the
+/// runtime's own serializer then writes. They let that serializer, the reference implementation of the format, make
+/// files to hold the game's reader and writer against: files of this build, of other builds with their own library
+/// name, and of earlier builds that put a namespace before each class name.
 /// </summary>
 public sealed class LookAlikeRecords
 {
     public const string Library = "Hillrail, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";
 
-    private const string Namespace = "Hillrail.Persistence.";
+    /// <summary>The namespace that earlier builds of the game wrote before each record's class name.</summary>
+    public const string EarlierNamespace = "Hillrail.Persistence.";
 
     // Each record with its fields in order; a type is a primitive, a record or enumeration above it, or List<record>.
     private static readonly (string Name, string[] Fields)[] Declarations =
@@ -43,10 +45,16 @@ public sealed class LookAlikeRecords
     private static readonly HashSet<string> Classes = ["WorldSaveData", "GameSaveData"];
 
     private readonly Dictionary<string, Type> types = [];
+    private readonly string namespacePrefix;
+    private readonly string library;
 
     /// <param name="omittedField">"Record.field" left out, as in a file written before that field existed.</param>
-    public LookAlikeRecords(string? omittedField = null)
+    /// <param name="namespacePrefix">What stands before each class name, "" for none.</param>
+    /// <param name="library">The library record's text.</param>
+    public LookAlikeRecords(string? omittedField = null, string namespacePrefix = "", string library = Library)
     {
+        this.namespacePrefix = namespacePrefix;
+        this.library = library;
         var assembly = AssemblyBuilder.DefineDynamicAssembly(new AssemblyName("Hillrail.LookAlike"), AssemblyBuilderAccess.Run);
         var module = assembly.DefineDynamicModule("Hillrail.LookAlike");
         foreach (var (name, fields) in Declarations)
@@ -54,21 +62,24 @@ public sealed class LookAlikeRecords
     }
 
     /// <summary>The file the runtime's serializer writes for the look-alike copy of <paramref name="data"/>.</summary>
-    public byte[] Serialize(GameSaveData data)
+    /// <param name="alter">Changes the copy before it is written, to make a file the game's records cannot express.</param>
+    public byte[] Serialize(GameSaveData data, Action<object>? alter = null)
     {
+        var copy = Copy(data, types["GameSaveData"], new(ReferenceEqualityComparer.Instance))!;
+        alter?.Invoke(copy);
         using var stream = new MemoryStream();
 #pragma warning disable SYSLIB0011 // the reference implementation, used here only to make files
-        new BinaryFormatter().Serialize(stream, Copy(data, types["GameSaveData"], new(ReferenceEqualityComparer.Instance))!);
+        new BinaryFormatter().Serialize(stream, copy);
 #pragma warning restore SYSLIB0011
         return stream.ToArray();
     }
 
-    private static CustomAttributeBuilder ForwardedFromGame() =>
-        new(typeof(TypeForwardedFromAttribute).GetConstructor([typeof(string)])!, [Library]);
+    private CustomAttributeBuilder ForwardedFromGame() =>
+        new(typeof(TypeForwardedFromAttribute).GetConstructor([typeof(string)])!, [library]);
 
-    private static Type DefineEnum(ModuleBuilder module, string name)
+    private Type DefineEnum(ModuleBuilder module, string name)
     {
-        var builder = module.DefineEnum(Namespace + name, TypeAttributes.Public, typeof(int));
+        var builder = module.DefineEnum(namespacePrefix + name, TypeAttributes.Public, typeof(int));
         builder.SetCustomAttribute(ForwardedFromGame());
         return builder.CreateType();
     }
@@ -80,8 +91,8 @@ public sealed class LookAlikeRecords
         var attributes = TypeAttributes.Public | TypeAttributes.Serializable | TypeAttributes.Sealed;
 #pragma warning restore SYSLIB0050
         var builder = isClass
-            ? module.DefineType(Namespace + name, attributes | TypeAttributes.Class)
-            : module.DefineType(Namespace + name, attributes | TypeAttributes.SequentialLayout, typeof(ValueType));
+            ? module.DefineType(namespacePrefix + name, attributes | TypeAttributes.Class)
+            : module.DefineType(namespacePrefix + name, attributes | TypeAttributes.SequentialLayout, typeof(ValueType));
         builder.SetCustomAttribute(ForwardedFromGame());
         if (isClass)
             builder.DefineDefaultConstructor(MethodAttributes.Public);

@@ -38,10 +38,9 @@ public class SaveFileReaderTests
     }
 
     [Theory]
-    [InlineData("Hillrail.Persistence.TalentSaveData", "Hillrail.Persistence.TalentSaveDatX")]
+    [InlineData("TalentSaveData", "TalentSaveDatX")]
     [InlineData("ownedSkinPacks", "ownedSkinPackz")]
     [InlineData("equippedCount", "equippedCoun")]
-    [InlineData("Hillrail, Version=1.0.0.0", "Hillraix, Version=1.0.0.0")]
     [InlineData("System.Collections.Generic.List`1", "System.Collections.Generic.Lisz`1")]
     [InlineData("value__", "valuex_")]
     public void ForeignNames_AreRefused(string name, string replacement)
@@ -49,6 +48,36 @@ public class SaveFileReaderTests
         var file = Replace(new SaveFileWriter().Write(SampleSaves.Rich()), name, replacement);
 
         Assert.Throws<SaveFileFormatException>(() => new SaveFileReader().Read(file));
+    }
+
+    // Files of another build and of an earlier one are held to the same names; only their library is their own.
+    [Theory]
+    [InlineData(SaveFileFixtures.OtherBuild, "TalentSaveData", "TalentSaveDatX")]
+    [InlineData(SaveFileFixtures.OtherBuild, "ownedSkinPacks", "ownedSkinPackz")]
+    [InlineData(SaveFileFixtures.OtherBuild, "CurrencyType", "CurrencyTypX")]
+    [InlineData(SaveFileFixtures.EarlierWriter, "Hillrail.Persistence.", "Hillrail.Persistencx.")]
+    [InlineData(SaveFileFixtures.EarlierWriter, "Hillrail.Persistence.WorldSaveData", "Hillrail.Persistence.WorldSaveDatX")]
+    [InlineData(SaveFileFixtures.EarlierWriter, "Hillrail.Persistence.SkinSaveData", "Hillrail.PersistenceXSkinSaveData")]
+    [InlineData(SaveFileFixtures.EarlierWriter, "equippedCount", "equippedCoun")]
+    public void ForeignNamesInFilesOfOtherBuilds_AreRefused(string fixture, string name, string replacement)
+    {
+        var file = Replace(SaveFileFixtures.Read(fixture), name, replacement);
+
+        Assert.Throws<SaveFileFormatException>(() => new SaveFileReader().Read(file));
+    }
+
+    // The library record's text is each build's own.
+    [Theory]
+    [InlineData(null, "Hillrail, Version=1.0.0.0", "Hillraix, Version=1.0.0.0")]
+    [InlineData(null, "Version=1.0.0.0", "Version=8.0.2.5")]
+    [InlineData(SaveFileFixtures.EarlierWriter, "Hillrail, Version=1.0.0.0", "Hillraix, Version=1.0.0.0")]
+    [InlineData(SaveFileFixtures.OtherBuild, "Hillrail.Phone", "Hillrail.Watch")]
+    public void AnotherLibraryName_IsAccepted(string? fixture, string name, string replacement)
+    {
+        var writer = new SaveFileWriter();
+        var file = Replace(fixture is null ? writer.Write(SampleSaves.Rich()) : SaveFileFixtures.Read(fixture), name, replacement);
+
+        Assert.Equal(writer.Write(SampleSaves.Rich()), writer.Write(new SaveFileReader().Read(file)));
     }
 
     [Fact]
@@ -120,16 +149,16 @@ public class SaveFileReaderTests
             var root = nrbf.NextId();
             var library = nrbf.NextId();
             nrbf.WriteHeader(root);
-            nrbf.WriteLibrary(library, SaveFileLayouts.LibraryName);
-            nrbf.WriteClass(root, SaveFileLayouts.GameSaveData, library);
+            nrbf.WriteLibrary(library, SaveFileNames.LibraryName);
+            nrbf.WriteClass(root, SaveRecords.GameSaveData.Layout, library);
             var list = nrbf.NextId();
             nrbf.WriteReference(list);
-            nrbf.WriteClass(list, SaveFileLayouts.WorldList, library);
+            nrbf.WriteClass(list, SaveRecords.WorldSaveData.ListLayout, library);
             var array = nrbf.NextId();
             nrbf.WriteReference(array);
             nrbf.WriteInt32(size);
             nrbf.WriteInt32(0);
-            nrbf.WriteClassArray(array, SaveFileLayouts.WorldSaveData.Name, library, capacity);
+            nrbf.WriteClassArray(array, SaveRecords.WorldSaveData.Layout.Name, library, capacity);
             nrbf.WriteNulls(capacity);
             nrbf.WriteEnd();
         }
