@@ -6,8 +6,8 @@ namespace Hillrail.Economy;
 
 /// <summary>
 /// The player's lifetime statistics: arrivals, trips, gold and gems gained and spent, boss levels, purchases, upgrades,
-/// the best boss time and the time played. Each counter lives in the settings store under its own name; the screens
-/// that cause a change raise the counter themselves.
+/// the best boss time and the time played. Each counter lives in the settings store under its own name; the wallet
+/// raises the gold and gem counters, and whatever causes any other change raises its counter itself.
 /// </summary>
 public partial class StatsManager : Component
 {
