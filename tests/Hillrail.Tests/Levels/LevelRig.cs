@@ -35,7 +35,7 @@ public abstract class LevelRig : IDisposable
 
     protected static LvlMgr Levels => LvlMgr.Instance;
 
-    protected static LevelGoldProgressBarUI GoldBar => Levels.goldProgressUI!;
+    protected static LevelGoldProgressBarUI GoldBar => LvlMgrUI.Instance.goldProgressBar!;
 
     protected static List<LvlBtnElement> Buttons => LvlMgrUI.Instance.btnList;
 

@@ -36,6 +36,19 @@ public sealed class StageEndTests : LevelRig
         Assert.False(store.HasKey("Level_100_state"));
     }
 
+    [Fact]
+    public void GoldForMoreLevelsThanAreLeft_OpensTheStageUpToLevelHundred_AndNoFurther()
+    {
+        Start(maxUnlocked: 98);
+        var needed = Equations.GetGoldReqPerLevel(99) + Equations.GetGoldReqPerLevel(100);
+
+        GoldBar.IncrementGoldReach(3 * needed);
+        rig.Step(6 * Second);
+
+        Assert.Equal((100, 100), (Levels.maxUnlockedLevel, store.GetInt("MaxUnlockedLevel")));
+        Assert.False(store.HasKey("Level_100_state"));
+    }
+
     [Theory]
     [InlineData(99, true)]
     [InlineData(98, false)]
