@@ -8,8 +8,9 @@ namespace Hillrail.Levels;
 /// <summary>The trip bar of the selected level's banner: trips done out of the trips the level needs.</summary>
 public class LeadingProgressbar : Component
 {
-    public Image? progressBarBG;
-    public Image? progressLeadBarBG;
+    /// <summary>The bar: the fill that moves to the trips done, the lead fill already there.</summary>
+    public ProgressBar? progressBar;
+
     public Text? progressTxt;
     public int currentTrips;
 
@@ -23,8 +24,7 @@ public class LeadingProgressbar : Component
     public void Init(int currentTrips, int maxTrips)
     {
         this.currentTrips = currentTrips;
-        var fill = currentTrips / (float)maxTrips;
-        SetFills(fill, fill);
+        progressBar?.SetBoth(currentTrips / (float)maxTrips);
         ShowTrips(currentTrips, maxTrips);
     }
 
@@ -33,31 +33,22 @@ public class LeadingProgressbar : Component
     {
         this.currentTrips = currentTrips;
         var target = currentTrips / (float)maxTrips;
-        if (progressLeadBarBG is not null)
-            progressLeadBarBG.FillAmount = target;
         GameObject.SetActive(true);
-        if (progressBarBG is not { } bar)
+        if (progressBar is not { } bar)
         {
             onfinish();
             return;
         }
-        Runtime.Tweens.Fill(bar, () => bar.FillAmount, v => Step(bar, v, maxTrips), target, time)
+        bar.LeadValue = target;
+        Runtime.Tweens.Fill(bar, () => bar.Value, v => Step(bar, v, maxTrips), target, time)
             .SetEase(Ease.OutQuad)
             .OnComplete(onfinish);
     }
 
-    private void Step(Image bar, float fill, int maxTrips)
+    private void Step(ProgressBar bar, float fill, int maxTrips)
     {
-        bar.FillAmount = fill;
+        bar.Value = fill;
         ShowTrips(TripsShown(fill, maxTrips), maxTrips);
-    }
-
-    private void SetFills(float fill, float lead)
-    {
-        if (progressBarBG is not null)
-            progressBarBG.FillAmount = fill;
-        if (progressLeadBarBG is not null)
-            progressLeadBarBG.FillAmount = lead;
     }
 
     private void ShowTrips(int trips, int maxTrips)

@@ -4,163 +4,159 @@ using Hillrail.Economy;
 using Hillrail.Engine.Routines;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
-using Hillrail.Persistence;
 
 namespace Hillrail.Levels;
 
 /// <summary>
-/// Counts the gold delivered toward the next level and shows it on the gold bar: the target bar jumps, the animated
-/// bar follows over a second, and every requirement it reaches unlocks a level, one a second, keeping the excess.
+/// Shows the gold delivered toward the next level as the level manager counts it: the lead fill jumps to each new
+/// amount and the fill counts up to it over a second; a level the gold opened shows full, "Unlocked!", while the
+/// level manager rests before the next one. The count and the unlocking are the level manager's.
 /// </summary>
 public class LevelGoldProgressBarUI : Component
 {
     public const int leadProgressBarWidthMAX = 540;
     public const int leadProgressBarWidthMIN = 50;
 
-    private const float GlowBase = 41.34908f;
-    private const float FillSeconds = 1f;
-    private const float UnlockPause = 1f;
+    /// <summary>The glow's width at an empty fill, for both gold bars.</summary>
+    public const float GlowStart = 41.34908f;
 
-    /// <summary>The level to unlock next.</summary>
+    private const float FillSeconds = 1f;
+
+    /// <summary>The level the bar counts toward.</summary>
     public int level = 2;
 
-    /// <summary>Gold delivered toward <see cref="level"/>.</summary>
+    /// <summary>Gold delivered toward <see cref="level"/>, as last given.</summary>
     public int gold_reach;
 
-    /// <summary>The amount the bar shows at the start of the running animation.</summary>
+    /// <summary>The amount the bar shows at the start of the running count.</summary>
     public int gold;
 
     public bool isGoldbarincrementing;
 
-    public Image? coinProgressBar;
-    public Image? coinProgressBarLead;
-    public Image? glowBar;
+    /// <summary>The bar: the counted fill, the lead fill at the delivered amount, and the glow.</summary>
+    public ProgressBar? coinProgressBar;
+
     public Text? coinProgressText;
 
+    private LvlMgr? source;
+    private LevelGoldProgress latest;
+    private int pendingUnlock;
     private Routine? filling;
     private int shownGold = -1;
-
-    /// <summary>Adds <paramref name="delivered"/> to <paramref name="reach"/>, held at the largest 32-bit value instead of wrapping.</summary>
-    public static int AddSaturated(int reach, int delivered) => (int)Math.Clamp((long)reach + delivered, 0L, int.MaxValue);
-
-    /// <summary>The glow bar's width for a fill of the animated bar, within <paramref name="min"/> and <paramref name="max"/>.</summary>
-    public static float GlowWidth(float fill, int max, int min) => Math.Clamp(fill * (max - GlowBase) + GlowBase, min, max);
 
     /// <summary>The counter's label: the level in purple, then the rest.</summary>
     public static string LevelLabel(int effectiveLevel, string rest) =>
         "<color=purple>Lvl." + effectiveLevel.ToString(CultureInfo.InvariantCulture) + "</color>" + rest;
 
-    private static int Unlocked => LvlMgr.Instance.maxUnlockedLevel;
-
     private static int Shift => LvlMgr.MAX_LEVEL * LvlMgr.PrestigeLevel;
 
-    /// <summary>Reads the stored progress once the level manager knows the highest unlocked level.</summary>
-    public void Setup()
+    /// <summary>Delivers a collected gold coin's amount to the level manager, which counts it toward the next level.</summary>
+    public void IncrementGoldReach(int gold) => LvlMgr.Instance.DeliverGold(gold);
+
+    protected override void Start()
     {
-        if (Unlocked >= LvlMgr.MAX_LEVEL)
+        coinProgressBar?.SetGlowLimits(GlowStart, leadProgressBarWidthMIN, leadProgressBarWidthMAX);
+        source = LvlMgr.Instance;
+        source.GoldProgressChanged += OnGoldProgress;
+        ShowAtOnce(source.GoldProgress);
+    }
+
+    protected override void OnEnable()
+    {
+        if (source is not null)
+            ShowAtOnce(source.GoldProgress);
+    }
+
+    // Disabling stops the count; the bar shows the count afresh when it comes back.
+    protected override void OnDisable()
+    {
+        filling = null;
+        isGoldbarincrementing = false;
+        pendingUnlock = 0;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (source is not null)
+            source.GoldProgressChanged -= OnGoldProgress;
+    }
+
+    private void OnGoldProgress(LevelGoldProgress progress)
+    {
+        if (!progress.Unlocked && progress.Added <= 0)
         {
-            ShowAllUnlocked();
+            ShowAtOnce(progress);
             return;
         }
-        level = Unlocked + 1;
-        gold = gold_reach = SaveLoadManager.LoadLvlCoinProgress();
-        var req = Equations.GetGoldReqPerLevel(level);
-        setLeadProgressBar(gold_reach, req);
-        coinProgressText?.SetText(LevelLabel(level + Shift, "  " + Equations.GetShortCash(gold_reach) + "/" + Equations.GetShortCash(req)));
-        SetFill(gold_reach / (float)req);
-    }
-
-    /// <summary>Empties the counter after a level reset.</summary>
-    public void Reset()
-    {
-        StopFill();
-        gold_reach = gold = 0;
-        level = Unlocked + 1;
-        var req = Equations.GetGoldReqPerLevel(level);
-        coinProgressText?.SetText(LevelLabel(level + Shift, "  " + Equations.GetShortCash(0) + "/" + Equations.GetShortCash(req)));
-        if (coinProgressBarLead is not null)
-            coinProgressBarLead.FillAmount = 0f;
-        SetFill(0f);
-    }
-
-    /// <summary>Counts a collected gold coin toward the next level; nothing once the whole stage is open.</summary>
-    public void IncrementGoldReach(int gold)
-    {
-        if (Unlocked >= LvlMgr.MAX_LEVEL)
-            return;
-        gold_reach = AddSaturated(gold_reach, gold);
-        setLeadProgressBar(gold_reach, Equations.GetGoldReqPerLevel(level));
+        latest = progress;
+        gold_reach = progress.Delivered;
+        if (progress.Unlocked)
+            pendingUnlock = progress.UnlockedLevel;
+        if (!progress.StageOpen && coinProgressBar is not null)
+            coinProgressBar.LeadValue = progress.Delivered / (float)progress.Requirement;
         if (!isGoldbarincrementing)
             filling = StartRoutine(Fill());
-    }
-
-    /// <summary>Stores the progress and moves the target bar to it.</summary>
-    public void setLeadProgressBar(int gold, int goldmax)
-    {
-        SaveLoadManager.SaveLvlCoinProgress(gold);
-        if (coinProgressBarLead is not null)
-            coinProgressBarLead.FillAmount = gold / (float)goldmax;
-    }
-
-    /// <summary>Sizes the glow bar to the animated bar's fill.</summary>
-    public void setGlowBar()
-    {
-        if (glowBar is null || coinProgressBar is null)
-            return;
-        var rect = glowBar.RectTransform;
-        rect.SizeDelta = rect.SizeDelta with { X = GlowWidth(coinProgressBar.FillAmount, leadProgressBarWidthMAX, leadProgressBarWidthMIN) };
-    }
-
-    /// <summary>A requirement was reached: the next level opens; past the last level the counter stops.</summary>
-    public void onLevelUp()
-    {
-        LvlMgr.Instance.UnlockNextLevel();
-        if (level > LvlMgr.MAX_LEVEL)
-            StopFill();
     }
 
     private IEnumerator Fill()
     {
         isGoldbarincrementing = true;
-        var goldmax = Equations.GetGoldReqPerLevel(level);
-        var elapsed = 0f;
-        while (elapsed < FillSeconds)
+        while (true)
         {
-            var v = gold + ((float)gold_reach - gold) * elapsed / FillSeconds;
-            var shown = (int)MathF.Ceiling(v);
-            ShowAmount(shown, goldmax);
-            SetFill(v / goldmax);
-            if (shown >= goldmax)
+            if (pendingUnlock > 0)
             {
-                ReachLevel(goldmax);
-                if (!isGoldbarincrementing)
-                    yield break;
-                goldmax = Equations.GetGoldReqPerLevel(level);
-                elapsed = 0f;
-                setLeadProgressBar(gold_reach, goldmax);
-                yield return new WaitForSeconds(UnlockPause);
+                ShowUnlocked(pendingUnlock);
+                if (latest.StageOpen)
+                    break;
+                // The next level's count starts once the level manager has rested, and any level it opens then shows first.
+                yield return new WaitForSeconds(LvlMgr.UnlockPace);
                 yield return null;
                 continue;
             }
-            elapsed += Runtime.Time.DeltaTime;
-            yield return null;
+            level = latest.NextLevel;
+            var goldmax = latest.Requirement;
+            for (var elapsed = 0f; elapsed < FillSeconds && pendingUnlock == 0; elapsed += Runtime.Time.DeltaTime)
+            {
+                var v = gold + ((float)gold_reach - gold) * elapsed / FillSeconds;
+                ShowAmount((int)MathF.Ceiling(v), goldmax);
+                SetFill(v / goldmax);
+                yield return null;
+            }
+            if (pendingUnlock > 0)
+                continue;
+            gold = gold_reach;
+            ShowAmount(gold_reach, goldmax);
+            SetFill(gold_reach / (float)goldmax);
+            break;
         }
-        gold = gold_reach;
-        ShowAmount(gold_reach, goldmax);
-        SetFill(gold_reach / (float)goldmax);
         isGoldbarincrementing = false;
         filling = null;
     }
 
-    private void ReachLevel(int goldmax)
+    private void ShowUnlocked(int unlocked)
     {
-        SetFill(1f);
-        coinProgressText?.SetText(LevelLabel(level + Shift, " Unlocked! "));
-        shownGold = -1;
-        gold_reach = Math.Max(0, gold_reach - goldmax);
+        pendingUnlock = 0;
         gold = 0;
-        level++;
-        onLevelUp();
+        shownGold = -1;
+        SetFill(1f);
+        coinProgressText?.SetText(LevelLabel(unlocked + Shift, " Unlocked! "));
+    }
+
+    private void ShowAtOnce(LevelGoldProgress progress)
+    {
+        StopFill();
+        latest = progress;
+        gold = gold_reach = progress.Delivered;
+        if (progress.StageOpen)
+        {
+            coinProgressText?.SetText(LevelLabel(LvlMgr.MAX_LEVEL + Shift, " Unlocked! "));
+            coinProgressBar?.SetBoth(1f);
+            return;
+        }
+        level = progress.NextLevel;
+        var req = progress.Requirement;
+        coinProgressText?.SetText(LevelLabel(level + Shift, "  " + Equations.GetShortCash(gold_reach) + "/" + Equations.GetShortCash(req)));
+        coinProgressBar?.SetBoth(gold_reach / (float)req);
     }
 
     // The text changes only when the whole number shown does.
@@ -172,19 +168,10 @@ public class LevelGoldProgressBarUI : Component
         coinProgressText?.SetText(LevelLabel(level + Shift, "  " + shown.ToString(CultureInfo.InvariantCulture) + "/" + goldmax.ToString(CultureInfo.InvariantCulture)));
     }
 
-    private void ShowAllUnlocked()
-    {
-        coinProgressText?.SetText(LevelLabel(LvlMgr.MAX_LEVEL + Shift, " Unlocked! "));
-        if (coinProgressBarLead is not null)
-            coinProgressBarLead.FillAmount = 1f;
-        SetFill(1f);
-    }
-
     private void SetFill(float fill)
     {
         if (coinProgressBar is not null)
-            coinProgressBar.FillAmount = fill;
-        setGlowBar();
+            coinProgressBar.Value = fill;
     }
 
     private void StopFill()
@@ -193,6 +180,7 @@ public class LevelGoldProgressBarUI : Component
             StopRoutine(filling);
         filling = null;
         isGoldbarincrementing = false;
+        pendingUnlock = 0;
         shownGold = -1;
     }
 }

@@ -19,10 +19,10 @@ public static partial class LevelScreen
     {
         var track = Widgets.Panel(scene, banner, "lvlProgressbar", new Vector2(10f, -30f), new Vector2(LvlBtnTemplate.CellWidth - 20f, 28f), Palette.BarTrack, 14f);
         track.OutlineWidth = 2f;
+        var size = new Vector2(LvlBtnTemplate.CellWidth - 20f, 28f);
         var bar = track.GameObject.AddComponent<LeadingProgressbar>();
-        bar.progressLeadBarBG = Filled(scene, track.Transform, "progressLeadBarBG", new Vector2(LvlBtnTemplate.CellWidth - 20f, 28f), Palette.Lighter(TripFill, 0.5f), 14f);
-        bar.progressBarBG = Filled(scene, track.Transform, "progressBarBG", new Vector2(LvlBtnTemplate.CellWidth - 20f, 28f), TripFill, 14f);
-        bar.progressTxt = Widgets.Label(scene, track.Transform, "progressTxt", Vector2.Zero, new Vector2(LvlBtnTemplate.CellWidth - 20f, 28f), 22f, "0/1");
+        bar.progressBar = Bar(scene, track.Transform, size, Palette.Lighter(TripFill, 0.5f), TripFill, 14f);
+        bar.progressTxt = Widgets.Label(scene, track.Transform, "progressTxt", Vector2.Zero, size, 22f, "0/1");
         track.GameObject.SetActive(false);
         return bar;
     }
@@ -33,10 +33,10 @@ public static partial class LevelScreen
         var track = Widgets.Panel(scene, root, "LevelGoldBar", new Vector2(GoldBarX, BarY), size, Palette.BarTrack, BarHeight / 2f);
         track.OutlineColor = new Color(255, 255, 255, 190);
         var counter = track.GameObject.AddComponent<LevelGoldProgressBarUI>();
-        counter.coinProgressBarLead = Filled(scene, track.Transform, "coinProgressBarLead", size, GoldLead, BarHeight / 2f);
-        counter.coinProgressBar = Filled(scene, track.Transform, "coinProgressBar", size, Palette.Gold, BarHeight / 2f);
-        counter.coinProgressBar.HighlightColor = new Color(255, 255, 255, 90);
-        counter.glowBar = GlowBar(scene, track.Transform, size);
+        var bar = Bar(scene, track.Transform, size, GoldLead, Palette.Gold, BarHeight / 2f);
+        bar.Fill!.HighlightColor = new Color(255, 255, 255, 90);
+        bar.Glow = GlowBar(scene, track.Transform, size);
+        counter.coinProgressBar = bar;
         counter.coinProgressText = Widgets.Label(scene, track.Transform, "coinProgressText", Vector2.Zero, size, 38f, "");
         counter.coinProgressText.WordWrap = false;
         Garage.MainScreen.Icon(scene, root, IconKind.Coin, new Vector2(GoldBarX - 4f, BarY + BarHeight / 2f), 92f);
@@ -83,6 +83,15 @@ public static partial class LevelScreen
         disc.OutlineColor = Color.White;
         disc.OutlineWidth = 4f;
         Widgets.Label(scene, disc.Transform, "Letter", Vector2.Zero, new Vector2(48f), 28f, letter);
+    }
+
+    // The lead fill behind the moving fill, both over the whole track.
+    private static ProgressBar Bar(Scene scene, Transform track, Vector2 size, Color lead, Color fill, float radius)
+    {
+        var bar = track.GameObject.AddComponent<ProgressBar>();
+        bar.Lead = Filled(scene, track, "LeadFill", size, lead, radius);
+        bar.Fill = Filled(scene, track, "Fill", size, fill, radius);
+        return bar;
     }
 
     private static Image Filled(Scene scene, Transform parent, string name, Vector2 size, Color colour, float radius)

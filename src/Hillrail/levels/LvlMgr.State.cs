@@ -37,7 +37,6 @@ public partial class LvlMgr
     /// <summary>Levels up to this number show no trip progress in the first stage.</summary>
     public int ignoreTripCount = 5;
 
-    public LevelGoldProgressBarUI? goldProgressUI;
     public UILevelInfo? levelInfoBanner;
     public LvlMgrUI? lvlMgrUI;
 
@@ -95,7 +94,6 @@ public partial class LvlMgr
     private void FindDisplays()
     {
         lvlMgrUI ??= LvlMgrUI.Instance;
-        goldProgressUI ??= lvlMgrUI.goldProgressBar;
         levelInfoBanner ??= lvlMgrUI.levelInfo;
         m_bosslvl ??= BossLevel.Instance;
     }

@@ -10,14 +10,14 @@ public partial class LvlMgr
     /// <summary>Opens the level after the highest unlocked one; nothing once the whole stage is open.</summary>
     public void UnlockNextLevel()
     {
-        if (maxUnlockedLevel >= MAX_LEVEL)
+        if (IsStageOpen)
             return;
         maxUnlockedLevel++;
         Strip.UnlockLevel(maxUnlockedLevel);
         SaveLoadManager.SaveMaxUnlockedLevel(maxUnlockedLevel);
         var next = getAutoSelectableLevel();
         Strip.SetNextAutoSelectableLevel(next);
-        if (maxUnlockedLevel >= MAX_LEVEL && next == MAX_LEVEL - 1)
+        if (IsStageOpen && next == MAX_LEVEL - 1)
             Strip.finalLvlReached?.SetActive(true);
         Utility.eventData._int = maxUnlockedLevel + MAX_LEVEL * PrestigeLevel;
         Utility.eventData._string = "maxUnlockedLvl";
@@ -33,13 +33,13 @@ public partial class LvlMgr
         maxUnlockedLevel = 0;
         SaveLoadManager.SaveCarsAtStations(SaveLoadManager.GetTotalCarts() - 1, 0);
         SaveLoadManager.ResetLevelSaves();
-        SaveLoadManager.SaveLvlCoinProgress(0);
+        ClearDeliveredGold();
         if (resetPrestige)
             ResetPrestige();
         SaveLoadManager.IncreaseLevelStageResets();
         Strip.Init();
         UnlockNextLevel();
-        goldProgressUI?.Reset();
+        Publish(0, 0);
     }
 
     private void StopBossLevel()

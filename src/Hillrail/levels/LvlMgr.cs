@@ -16,7 +16,7 @@ public partial class LvlMgr : SceneInstance<LvlMgr>
         maxUnlockedLevel = SaveLoadManager.LoadMaxUnlockedLevel();
         Strip.Init();
         Strip.SetNextAutoSelectableLevel(getAutoSelectableLevel());
-        goldProgressUI?.Setup();
+        LoadDeliveredGold();
         // On a first start the correction picks level 1, which is the selected level anyway.
         Utility.SelectedLevel = SaveLoadManager.GetPlayableLevel(Utility.SelectedLevel, getAutoSelectableLevel);
         SelectLevel(Utility.SelectedLevel, false);

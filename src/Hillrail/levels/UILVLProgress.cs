@@ -15,8 +15,10 @@ public class UILVLProgress : Component
 
     public Text? lvlTxt;
     public Text? progressTxt;
-    public Image? progressBarBG;
-    public Image? progressLeadBarBG;
+
+    /// <summary>The bar: the fill that counts up, the lead fill at the final progress.</summary>
+    public ProgressBar? progressBar;
+
     public GameObject? upgradeIcon;
 
     private Routine? animating;
@@ -35,8 +37,8 @@ public class UILVLProgress : Component
         if (animating is not null)
             StopRoutine(animating);
         lvlTxt?.SetText(level.ToString(CultureInfo.InvariantCulture));
-        if (progressLeadBarBG is not null)
-            progressLeadBarBG.FillAmount = finalProgress / (float)Full;
+        if (progressBar is not null)
+            progressBar.LeadValue = finalProgress / (float)Full;
         GameObject.SetActive(true);
         upgradeIcon?.SetActive(false);
         animating = StartRoutine(Animate(time, currentProgress, finalProgress));
@@ -47,8 +49,8 @@ public class UILVLProgress : Component
         var shown = cp;
         for (var elapsed = 0f; elapsed < time; elapsed += Runtime.Time.DeltaTime)
         {
-            if (progressBarBG is not null)
-                progressBarBG.FillAmount = cp / (float)Full + (fp - cp) / (float)Full * elapsed / time;
+            if (progressBar is not null)
+                progressBar.Value = cp / (float)Full + (fp - cp) / (float)Full * elapsed / time;
             shown = (int)MathF.Ceiling(cp + (fp - cp) * elapsed / time);
             progressTxt?.SetText(shown.ToString(CultureInfo.InvariantCulture) + "%");
             yield return null;

@@ -16,9 +16,9 @@ public class UILeadProgressBar : Component
     private const float StartDelay = 0.25f;
     private const float CountSeconds = 1.5f;
 
-    public Image? progressBarBG;
-    public Image? progressLeadBarBG;
-    public Image? glowBar;
+    /// <summary>The bar: the fill that counts up, the lead fill at the gold earned, and the glow.</summary>
+    public ProgressBar? progressBar;
+
     public Text? progressTxt;
 
     private Action? onComplete;
@@ -27,10 +27,12 @@ public class UILeadProgressBar : Component
     public void Init(int gold, int goldcap, Action onComplete)
     {
         progressTxt?.SetText("0/" + Equations.GetShortCash(goldcap));
-        if (progressLeadBarBG is not null)
-            progressLeadBarBG.FillAmount = gold / (float)goldcap;
-        if (progressBarBG is not null)
-            progressBarBG.FillAmount = 0f;
+        if (progressBar is not null)
+        {
+            progressBar.SetGlowLimits(LevelGoldProgressBarUI.GlowStart, leadProgressBarWidthMIN, leadProgressBarWidthMAX);
+            progressBar.LeadValue = gold / (float)goldcap;
+            progressBar.Value = 0f;
+        }
         this.onComplete = onComplete;
         StopAllRoutines();
         StartRoutine(Count(gold, goldcap));
@@ -46,20 +48,11 @@ public class UILeadProgressBar : Component
         {
             progressTxt?.SetText(Equations.GetShortCash((int)MathF.Ceiling(c)) + "/" + cap);
             c = gold * elapsed / CountSeconds;
-            if (progressBarBG is not null)
-                progressBarBG.FillAmount = gold / (float)goldcap * elapsed / CountSeconds;
-            SetGlow();
+            if (progressBar is not null)
+                progressBar.Value = gold / (float)goldcap * elapsed / CountSeconds;
             yield return null;
         }
         progressTxt?.SetText(Equations.GetShortCash(gold) + "/" + cap);
         onComplete?.Invoke();
-    }
-
-    private void SetGlow()
-    {
-        if (glowBar is null || progressBarBG is null)
-            return;
-        var rect = glowBar.RectTransform;
-        rect.SizeDelta = rect.SizeDelta with { X = LevelGoldProgressBarUI.GlowWidth(progressBarBG.FillAmount, leadProgressBarWidthMAX, leadProgressBarWidthMIN) };
     }
 }

@@ -11,6 +11,6 @@ public partial class CoinManager
     /// <summary>The selected level's experience bonus, in percent.</summary>
     internal int LevelXPBonus => LvlMgr.Instance.LEVELXPBONUS;
 
-    /// <summary>Counts collected gold towards the next level on the level screen's gold bar.</summary>
-    internal void CreditLevelGold(int gold) => LvlMgr.Instance.goldProgressUI?.IncrementGoldReach(gold);
+    /// <summary>Delivers collected gold to the level manager, which counts it towards the next level.</summary>
+    internal void CreditLevelGold(int gold) => LvlMgr.Instance.DeliverGold(gold);
 }

@@ -1,60 +1,17 @@
 using Hillrail.Core;
 using Hillrail.Economy;
-using Hillrail.Engine.Storage;
 using Hillrail.Levels;
 using Hillrail.Persistence;
 using Hillrail.Rewards;
 using Hillrail.Talents;
-using Hillrail.Tests.Core.Start;
 using State = Hillrail.Levels.LvlBtnElement.LevelButtonState;
 using Type = Hillrail.Levels.LvlBtnElement.LevelButtonType;
 
 namespace Hillrail.Tests.Levels;
 
-// The levels of a saved game started again: delivered gold, trips, the strip's buttons and the stage reset. The
-// train's frame routine is held, so only the tests deliver gold and finish trips.
-[Collection("StaticState")]
-public sealed class LevelPlayTests : IDisposable
+// The levels of a saved game started again: delivered gold, trips, the strip's buttons and the stage reset.
+public sealed class LevelPlayTests : LevelRig
 {
-    private const int Second = 60;
-
-    private readonly MemoryKeyValueStore store = new();
-    private GameRig rig;
-
-    // A first start saves the new train and opens level 1; the tests then change the stored levels and start again.
-    public LevelPlayTests()
-    {
-        StaticState.Reset();
-        rig = new GameRig(store);
-        rig.StartMain();
-    }
-
-    public void Dispose()
-    {
-        rig.Dispose();
-        StaticState.Reset();
-    }
-
-    private LvlMgr Levels => LvlMgr.Instance;
-
-    private LevelGoldProgressBarUI GoldBar => Levels.goldProgressUI!;
-
-    private List<LvlBtnElement> Buttons => LvlMgrUI.Instance.btnList;
-
-    private void Start(int maxUnlocked = 1, int tripCount = 1, params int[] completed)
-    {
-        rig.Dispose();
-        StaticState.Reset();
-        store.SetInt("MaxUnlockedLevel", maxUnlocked);
-        store.SetInt("TripCount", tripCount);
-        for (var index = 1; index < maxUnlocked; index++)
-            store.SetInt($"Level_{index}_state", (int)State.UNLOCKED);
-        foreach (var level in completed)
-            store.SetInt($"Level_{level - 1}_state", (int)State.COMPLETED);
-        rig = new GameRig(store);
-        rig.StartMain().isTrainResetting = true;
-    }
-
     [Theory]
     [InlineData(-1, 1, 23)]
     [InlineData(0, 2, 0)]
@@ -227,12 +184,5 @@ public sealed class LevelPlayTests : IDisposable
         Assert.Equal((0, 1), (SaveLoadManager.LoadLvlCoinProgress(), SaveLoadManager.LoadLevelStageResets()));
         Assert.Equal((State.LOCKED, 0), ((State)SaveLoadManager.GetLevelState(2), GoldBar.gold_reach));
         Assert.Equal(prestigeAfter, SaveLoadManager.LoadPrestigeLvl(100));
-    }
-
-    // A trip ends at its station; the trip bar shows the count for a second before the completion is decided.
-    private void FinishTrip()
-    {
-        Levels.CompleteCurrentLevel();
-        rig.Step(2 * Second);
     }
 }

@@ -1,3 +1,4 @@
+using Hillrail.Engine.UI;
 using Hillrail.Levels;
 
 namespace Hillrail.Tests.Levels;
@@ -11,7 +12,7 @@ public sealed class ProgressDisplayTests
     [InlineData(int.MaxValue - 10, 11, int.MaxValue)]
     [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
     public void DeliveredGold_SaturatesAtTheLargest32BitValue(int reach, int delivered, int expected) =>
-        Assert.Equal(expected, LevelGoldProgressBarUI.AddSaturated(reach, delivered));
+        Assert.Equal(expected, LvlMgr.AddSaturated(reach, delivered));
 
     [Theory]
     [InlineData(0f, 540, 50, 50f)]
@@ -20,7 +21,7 @@ public sealed class ProgressDisplayTests
     [InlineData(1f, 325, 50, 325f)]
     [InlineData(0.02f, 325, 50, 50f)]
     public void TheGlowBar_FollowsTheFill_WithinItsLimits(float fill, int max, int min, float width) =>
-        Assert.Equal(width, LevelGoldProgressBarUI.GlowWidth(fill, max, min), 3);
+        Assert.Equal(width, ProgressBar.GlowWidth(fill, LevelGoldProgressBarUI.GlowStart, min, max), 3);
 
     [Theory]
     [InlineData(8f, 100f, 1, 0f)]
