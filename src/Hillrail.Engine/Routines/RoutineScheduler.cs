@@ -130,7 +130,11 @@ public sealed class RoutineScheduler(Time time)
         while (r.IsRunning && r.Frames.Count > 0)
         {
             var top = r.Frames.Peek();
-            if (!top.MoveNext())
+            var yielded = top.MoveNext();
+            // A routine may have stopped itself inside that step; its frames are gone then.
+            if (!r.IsRunning)
+                return;
+            if (!yielded)
             {
                 r.Frames.Pop();
                 continue;

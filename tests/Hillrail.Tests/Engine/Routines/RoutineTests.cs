@@ -140,6 +140,34 @@ public class RoutineTests
         }
     }
 
+    // A routine may stop itself (a bar that finishes its own fill), then either end or yield once more.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARoutineThatStopsItself_EndsQuietly(bool yieldsAfterStopping)
+    {
+        var (rt, owner) = Setup();
+        using (rt)
+        {
+            var log = new List<string>();
+            Routine? self = null;
+            IEnumerator StopsItself()
+            {
+                yield return null;
+                log.Add("stopping");
+                owner.StopRoutine(self!);
+                if (yieldsAfterStopping)
+                    yield return Steps(log, "after", 2);
+                log.Add("went on");
+            }
+            self = owner.StartRoutine(StopsItself());
+            owner.StartRoutine(Steps(log, "b", 3));
+            rt.Step(4);
+            Assert.Equal(yieldsAfterStopping ? ["b0", "stopping", "b1", "b2"] : ["b0", "stopping", "went on", "b1", "b2"], log);
+            Assert.False(self.IsRunning);
+        }
+    }
+
     private static IEnumerator Wait(float seconds, Action then)
     {
         yield return new WaitForSeconds(seconds);
