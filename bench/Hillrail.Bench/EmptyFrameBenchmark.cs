@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using Hillrail.Engine.Hosting;
 using Hillrail.Engine.Input;
 using Hillrail.Engine.Logging;
-using Hillrail.Engine.Scenes;
 using Hillrail.Engine.Timing;
 using Microsoft.Xna.Framework;
 

@@ -1,10 +1,10 @@
-using Hillrail.Core;
 using Hillrail.Economy;
 using Hillrail.Engine.Hosting;
 using Hillrail.Engine.Logging;
 using Hillrail.Engine.Services;
 using Hillrail.Engine.Storage;
 using Hillrail.Engine.Timing;
+using Hillrail.Startup;
 
 namespace Hillrail;
 

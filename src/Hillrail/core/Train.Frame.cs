@@ -2,6 +2,7 @@ using Hillrail.Economy;
 using Hillrail.Engineers;
 using Hillrail.Garage;
 using Hillrail.Levels;
+using Hillrail.Levels.Screens;
 using Hillrail.Rewards;
 using Microsoft.Xna.Framework;
 

@@ -2,6 +2,7 @@ using Hillrail.Economy;
 using Hillrail.Engineers;
 using Hillrail.Garage;
 using Hillrail.Levels;
+using Hillrail.Levels.Screens;
 using Hillrail.Meta;
 using Hillrail.Persistence;
 using Hillrail.Rewards;

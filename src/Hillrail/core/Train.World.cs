@@ -1,5 +1,4 @@
 using Hillrail.Economy;
-using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Scenes;
 using Hillrail.Levels;
 using Hillrail.Persistence;

@@ -1,7 +1,7 @@
 using Hillrail.Economy;
 using Hillrail.Garage;
 using Hillrail.Persistence;
-using Hillrail.Rewards;
+using Hillrail.Rewards.Screens;
 using Hillrail.Talents;
 
 namespace Hillrail.Core;

@@ -1,5 +1,3 @@
-using Microsoft.Xna.Framework;
-
 namespace Hillrail.Core;
 
 // How far the train has come: the distance travelled in closed form, split into whole trips and the part of the

@@ -1,5 +1,4 @@
-using Hillrail.Core;
-using Hillrail.Core.Art;
+using Hillrail.Art;
 using Hillrail.Economy;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;

@@ -1,5 +1,4 @@
-using Hillrail.Core;
-using Hillrail.Core.Art;
+using Hillrail.Art;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Microsoft.Xna.Framework;

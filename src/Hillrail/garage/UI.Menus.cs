@@ -1,5 +1,5 @@
 using System.Globalization;
-using Hillrail.Core.Art;
+using Hillrail.Art;
 using Hillrail.Economy;
 using Hillrail.Settings;
 

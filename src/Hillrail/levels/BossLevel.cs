@@ -1,4 +1,5 @@
 using Hillrail.Core;
+using Hillrail.Levels.Screens;
 
 namespace Hillrail.Levels;
 

@@ -1,4 +1,4 @@
-using Hillrail.Core.Art;
+using Hillrail.Art;
 using Hillrail.Engine.Rendering;
 using Microsoft.Xna.Framework;
 

@@ -1,4 +1,4 @@
-using Hillrail.Core.Art;
+using Hillrail.Art;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Levels;

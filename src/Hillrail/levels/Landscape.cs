@@ -1,5 +1,4 @@
-using Hillrail.Core;
-using Hillrail.Core.Art;
+using Hillrail.Art;
 using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Scenes;
 using Microsoft.Xna.Framework;

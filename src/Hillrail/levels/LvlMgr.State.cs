@@ -1,5 +1,6 @@
 using Hillrail.Economy;
 using Hillrail.Engine.Rendering;
+using Hillrail.Levels.Screens;
 using Hillrail.Persistence;
 
 namespace Hillrail.Levels;

@@ -1,5 +1,5 @@
 using Hillrail.Core;
-using Hillrail.Economy;
+using Hillrail.Levels.Screens;
 using Hillrail.Persistence;
 using Hillrail.Talents;
 

@@ -1,6 +1,7 @@
 using Hillrail.Core;
 using Hillrail.Engine.Physics;
 using Hillrail.Levels;
+using Hillrail.Rewards.Screens;
 
 namespace Hillrail.Rewards;
 

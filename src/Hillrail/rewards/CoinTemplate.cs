@@ -1,5 +1,5 @@
 using Hillrail.Core;
-using Hillrail.Core.Art;
+using Hillrail.Art;
 using Hillrail.Engine.Audio;
 using Hillrail.Engine.Effects;
 using Hillrail.Engine.Physics;

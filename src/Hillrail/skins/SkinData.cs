@@ -1,5 +1,5 @@
 using Hillrail.Core;
-using Hillrail.Core.Art;
+using Hillrail.Art;
 using Hillrail.Persistence;
 using Microsoft.Xna.Framework;
 

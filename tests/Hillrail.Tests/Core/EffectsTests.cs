@@ -1,5 +1,5 @@
 using Hillrail.Core;
-using Hillrail.Core.Art;
+using Hillrail.Art;
 using Hillrail.Engine.Scenes;
 using Hillrail.Tests.Engine;
 using Microsoft.Xna.Framework;

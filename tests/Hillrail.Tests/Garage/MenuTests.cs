@@ -1,4 +1,4 @@
-using Hillrail.Core.Art;
+using Hillrail.Art;
 using Hillrail.Economy;
 using Hillrail.Engine.UI;
 using Hillrail.Garage;

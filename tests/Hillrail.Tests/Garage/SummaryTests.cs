@@ -1,5 +1,6 @@
 using Hillrail.Core;
 using Hillrail.Economy;
+using Hillrail.Startup;
 
 namespace Hillrail.Tests.Garage;
 

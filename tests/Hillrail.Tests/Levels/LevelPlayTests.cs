@@ -1,11 +1,12 @@
 using Hillrail.Core;
 using Hillrail.Economy;
-using Hillrail.Levels;
+using Hillrail.Levels.Screens;
 using Hillrail.Persistence;
 using Hillrail.Rewards;
+using Hillrail.Startup;
 using Hillrail.Talents;
-using State = Hillrail.Levels.LvlBtnElement.LevelButtonState;
-using Type = Hillrail.Levels.LvlBtnElement.LevelButtonType;
+using State = Hillrail.Levels.Screens.LvlBtnElement.LevelButtonState;
+using Type = Hillrail.Levels.Screens.LvlBtnElement.LevelButtonType;
 
 namespace Hillrail.Tests.Levels;
 

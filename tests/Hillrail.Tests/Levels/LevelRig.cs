@@ -1,8 +1,8 @@
-using Hillrail.Core;
 using Hillrail.Engine.Storage;
 using Hillrail.Levels;
+using Hillrail.Levels.Screens;
 using Hillrail.Tests.Core.Start;
-using State = Hillrail.Levels.LvlBtnElement.LevelButtonState;
+using State = Hillrail.Levels.Screens.LvlBtnElement.LevelButtonState;
 
 namespace Hillrail.Tests.Levels;
 

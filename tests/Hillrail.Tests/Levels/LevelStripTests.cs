@@ -1,5 +1,5 @@
-using Hillrail.Levels;
-using State = Hillrail.Levels.LvlBtnElement.LevelButtonState;
+using Hillrail.Levels.Screens;
+using State = Hillrail.Levels.Screens.LvlBtnElement.LevelButtonState;
 
 namespace Hillrail.Tests.Levels;
 

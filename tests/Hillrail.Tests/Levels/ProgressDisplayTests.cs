@@ -1,5 +1,6 @@
 using Hillrail.Engine.UI;
 using Hillrail.Levels;
+using Hillrail.Levels.Screens;
 
 namespace Hillrail.Tests.Levels;
 

@@ -1,6 +1,6 @@
 using Hillrail.Core;
 using Hillrail.Economy;
-using Hillrail.Levels;
+using Hillrail.Levels.Screens;
 using Hillrail.Persistence;
 
 namespace Hillrail.Tests.Levels;

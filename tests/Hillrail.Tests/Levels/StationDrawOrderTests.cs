@@ -1,6 +1,5 @@
 using Hillrail.Core;
 using Hillrail.Levels;
-using Hillrail.Tests.Engine.Rendering;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Tests.Levels;

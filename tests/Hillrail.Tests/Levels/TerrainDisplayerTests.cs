@@ -1,4 +1,3 @@
-using Hillrail.Core;
 using Hillrail.Levels;
 using Microsoft.Xna.Framework;
 

@@ -1,4 +1,3 @@
-using Hillrail.Engine.Scenes;
 using Hillrail.Rewards;
 using Hillrail.Tests.Engine;
 using Microsoft.Xna.Framework;

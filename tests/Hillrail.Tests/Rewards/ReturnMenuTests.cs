@@ -3,7 +3,7 @@ using Hillrail.Engine.Services;
 using Hillrail.Engine.UI;
 using Hillrail.Garage;
 using Hillrail.Persistence;
-using Hillrail.Rewards;
+using Hillrail.Rewards.Screens;
 using Hillrail.Talents;
 using Hillrail.Tests.Core.Resume;
 using Hillrail.Tests.Engine.Physics;

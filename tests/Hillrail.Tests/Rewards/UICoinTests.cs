@@ -1,6 +1,6 @@
 using Hillrail.Engine.UI;
 using Hillrail.Garage;
-using Hillrail.Rewards;
+using Hillrail.Rewards.Screens;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Tests.Rewards;

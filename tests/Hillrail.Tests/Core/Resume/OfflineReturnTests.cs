@@ -1,7 +1,7 @@
 using Hillrail.Core;
 using Hillrail.Economy;
 using Hillrail.Persistence;
-using Hillrail.Rewards;
+using Hillrail.Rewards.Screens;
 using Hillrail.Talents;
 using Hillrail.Tests.Engine.Physics;
 using Microsoft.Xna.Framework;

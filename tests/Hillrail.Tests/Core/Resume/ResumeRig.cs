@@ -1,7 +1,6 @@
 using Hillrail.Core;
 using Hillrail.Economy;
 using Hillrail.Engine.Storage;
-using Hillrail.Persistence;
 using Hillrail.Tests.Core.Start;
 
 namespace Hillrail.Tests.Core.Resume;

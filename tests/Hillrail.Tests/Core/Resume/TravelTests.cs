@@ -1,4 +1,3 @@
-using Hillrail.Core;
 using static Hillrail.Core.TrainSpawnManager;
 
 namespace Hillrail.Tests.Core.Resume;

@@ -6,6 +6,7 @@ using Hillrail.Engine.Scenes;
 using Hillrail.Engine.Storage;
 using Hillrail.Engine.Timing;
 using Hillrail.Persistence;
+using Hillrail.Startup;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Tests.Core.Start;

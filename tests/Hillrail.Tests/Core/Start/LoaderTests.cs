@@ -1,5 +1,5 @@
-using Hillrail.Core;
 using Hillrail.Services;
+using Hillrail.Startup;
 
 namespace Hillrail.Tests.Core.Start;
 

@@ -1,5 +1,5 @@
-using Hillrail.Core;
 using Hillrail.Engine.Scenes;
+using Hillrail.Startup;
 
 namespace Hillrail.Tests.Core.Start;
 

@@ -2,6 +2,7 @@ using Hillrail.Core;
 using Hillrail.Engine.Storage;
 using Hillrail.Meta;
 using Hillrail.Persistence;
+using Hillrail.Startup;
 
 namespace Hillrail.Tests.Core.Start;
 

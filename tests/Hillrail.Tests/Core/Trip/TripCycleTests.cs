@@ -1,6 +1,7 @@
 using Hillrail.Core;
 using Hillrail.Economy;
 using Hillrail.Engine.Input;
+using Hillrail.Startup;
 using Hillrail.Tests.Core.Start;
 using Hillrail.Tests.Engine.Physics;
 using Microsoft.Xna.Framework;

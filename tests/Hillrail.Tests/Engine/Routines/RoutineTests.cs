@@ -1,6 +1,5 @@
 using System.Collections;
 using Hillrail.Engine.Routines;
-using Hillrail.Engine.Scenes;
 using Hillrail.Tests.Engine.Scenes;
 
 namespace Hillrail.Tests.Engine.Routines;

@@ -1,0 +1,19 @@
+namespace Hillrail.Art;
+
+/// <summary>The interface icons the game draws itself.</summary>
+public enum IconKind
+{
+    Coin,
+    Gem,
+    Gear,
+    Lock,
+    Star,
+    Clock,
+    Train,
+    EngineerHead,
+    SkinPack,
+    Gift,
+    Chart,
+    Pause,
+    Play,
+}

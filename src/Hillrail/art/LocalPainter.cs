@@ -1,0 +1,78 @@
+using Hillrail.Engine.Rendering;
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Art;
+
+/// <summary>
+/// Draws shapes given in a vehicle's own coordinates (x forward, y up, units) through its placement in the world,
+/// so bodies tilt with the track and mirror when the train turns round. Every shape gets an outline in a darker shade.
+/// </summary>
+public sealed class LocalPainter
+{
+    private readonly List<Vector2> triangles = new(1024);
+    private readonly List<int> scratch = new(64);
+    private readonly Vector2[] points = new Vector2[64];
+    private IPainter painter = null!;
+    private Matrix toWorld;
+    private float scale = 1f;
+
+    /// <summary>Width of the outline drawn round each shape, in local units.</summary>
+    public float Outline { get; set; } = 0.035f;
+
+    /// <summary>Starts drawing with <paramref name="target"/> through the local-to-world matrix.</summary>
+    public void Begin(IPainter target, Matrix localToWorld)
+    {
+        painter = target;
+        toWorld = localToWorld;
+        scale = new Vector2(localToWorld.M11, localToWorld.M12).Length();
+    }
+
+    /// <summary>A rounded box with an outline.</summary>
+    public void Box(Vector2 min, Vector2 size, float radius, Color fill)
+    {
+        var o = Outline;
+        RawBox(min - new Vector2(o), size + new Vector2(2 * o), radius + o, Palette.Darker(fill, 0.45f));
+        RawBox(min, size, radius, fill);
+    }
+
+    /// <summary>A rounded box without an outline (details, highlights, windows).</summary>
+    public void RawBox(Vector2 min, Vector2 size, float radius, Color fill)
+    {
+        triangles.Clear();
+        Tessellator.RoundedRect(triangles, min, size, radius, 5);
+        Emit(fill);
+    }
+
+    /// <summary>A disc with an outline.</summary>
+    public void Disc(Vector2 center, float radius, Color fill)
+    {
+        RawDisc(center, radius + Outline, Palette.Darker(fill, 0.45f));
+        RawDisc(center, radius, fill);
+    }
+
+    /// <summary>A disc without an outline.</summary>
+    public void RawDisc(Vector2 center, float radius, Color fill) =>
+        painter.FillCircle(Vector2.Transform(center, toWorld), radius * scale, fill);
+
+    /// <summary>A convex or concave outline, filled, with no outline of its own.</summary>
+    public void Shape(ReadOnlySpan<Vector2> outline, Color fill)
+    {
+        var n = Math.Min(outline.Length, points.Length);
+        for (var i = 0; i < n; i++)
+            points[i] = Vector2.Transform(outline[i], toWorld);
+        triangles.Clear();
+        Tessellator.Polygon(triangles, points.AsSpan(0, n), scratch);
+        painter.FillTriangles(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(triangles), fill);
+    }
+
+    /// <summary>A straight bar between two local points.</summary>
+    public void Bar(Vector2 a, Vector2 b, float width, Color color) =>
+        painter.DrawLine(Vector2.Transform(a, toWorld), Vector2.Transform(b, toWorld), width * scale, color);
+
+    private void Emit(Color fill)
+    {
+        for (var i = 0; i < triangles.Count; i++)
+            triangles[i] = Vector2.Transform(triangles[i], toWorld);
+        painter.FillTriangles(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(triangles), fill);
+    }
+}

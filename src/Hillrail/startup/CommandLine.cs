@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Hillrail.Startup;
+
+/// <summary>Reads the game's command line.</summary>
+public static class CommandLine
+{
+    /// <summary>The text printed for --help and after a bad argument.</summary>
+    public const string Usage = """
+        usage: hillrail [options]
+          --data-dir DIR       persistent folder (settings.db, gameData.sav, analytics.jsonl, hillrail.log)
+          --config FILE        JSON settings (update-check base URL, support address, links, ad length, fonts)
+          --headless           no window; the game loop on a simulated clock at 60 frames per second
+          --frames N           quit (saving as on quit) after N frames
+          --screenshot FILE    save the last frame as PNG (window only)
+          --tap-rate R         simulate R taps per second
+          --clock-offset SPAN  shift the universal time the game sees, e.g. 2:00:00 or -1.00:00:00
+          --summary            at exit, print one JSON line of the game state
+          --help               show this text
+        """;
+
+    /// <summary>Parses the arguments; throws <see cref="CommandLineException"/> on anything it cannot use.</summary>
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            switch (arg)
+            {
+                case "--headless": options.Headless = true; break;
+                case "--summary": options.Summary = true; break;
+                case "--help" or "-h": options.Help = true; break;
+                case "--data-dir": options.DataDir = NonEmpty(arg, Value(args, ref i)); break;
+                case "--config": options.ConfigPath = NonEmpty(arg, Value(args, ref i)); break;
+                case "--screenshot": options.ScreenshotPath = NonEmpty(arg, Value(args, ref i)); break;
+                case "--frames": options.Frames = PositiveInt(arg, Value(args, ref i)); break;
+                case "--tap-rate": options.TapRate = Rate(arg, Value(args, ref i)); break;
+                case "--clock-offset": options.ClockOffset = Span(arg, Value(args, ref i)); break;
+                default: throw new CommandLineException($"unknown option '{arg}'");
+            }
+        }
+        if (options.Headless && options.ScreenshotPath is not null)
+            throw new CommandLineException("--screenshot needs the window; it cannot be combined with --headless");
+        return options;
+    }
+
+    private static string Value(IReadOnlyList<string> args, ref int i)
+    {
+        if (i + 1 >= args.Count)
+            throw new CommandLineException($"{args[i]} needs a value");
+        return args[++i];
+    }
+
+    private static string NonEmpty(string option, string value) =>
+        value.Trim().Length > 0 ? value : throw new CommandLineException($"{option} needs a non-empty value");
+
+    private static int PositiveInt(string option, string value)
+    {
+        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0)
+            return n;
+        throw new CommandLineException($"{option} takes a whole number of frames above 0, not '{value}'");
+    }
+
+    private static double Rate(string option, string value)
+    {
+        if (double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var r) && double.IsFinite(r) && r >= 0 && r <= 1000)
+            return r;
+        throw new CommandLineException($"{option} takes a number of taps per second from 0 to 1000, not '{value}'");
+    }
+
+    private static TimeSpan Span(string option, string value)
+    {
+        if (TimeSpan.TryParse(value, CultureInfo.InvariantCulture, out var span))
+            return span;
+        throw new CommandLineException($"{option} takes a time span such as 2:00:00 or 1.12:00:00, not '{value}'");
+    }
+}

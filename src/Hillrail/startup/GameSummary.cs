@@ -1,0 +1,58 @@
+using System.Text.Json.Nodes;
+using Hillrail.Core;
+using Hillrail.Economy;
+using Hillrail.Engine.Hosting;
+using Hillrail.Levels;
+using Hillrail.Levels.Screens;
+using Hillrail.Persistence;
+
+namespace Hillrail.Startup;
+
+/// <summary>The one JSON line --summary prints at exit: the state of the game in camelCase keys.</summary>
+public static class GameSummary
+{
+    /// <summary>Builds the summary of a run that lasted <paramref name="frames"/> frames.</summary>
+    public static JsonObject Build(Runtime runtime, int frames)
+    {
+        var save = SaveRecords(runtime);
+        return new()
+        {
+            ["frames"] = frames,
+            ["taps"] = runtime.Input.TouchesBegun,
+            ["gold"] = Utility.player_gold,
+            ["gems"] = Utility.player_gems,
+            ["selectedLevel"] = Utility.SelectedLevel,
+            ["maxUnlockedLevel"] = SaveLoadManager.LoadMaxUnlockedLevel(),
+            ["prestigeLevel"] = SaveLoadManager.LoadPrestigeLvl(int.MaxValue),
+            ["levelGold"] = SaveLoadManager.LoadLvlCoinProgress(),
+            ["levelsCompleted"] = LevelsCompleted(),
+            ["cars"] = Utility.CarCount,
+            ["engines"] = Utility.EngineCount,
+            ["trips"] = TrainOf(runtime)?.TripsThisRun ?? 0,
+            ["vehiclesArrived"] = TrainOf(runtime)?.VehiclesArrivedThisRun ?? 0,
+            ["trainX"] = TrainOf(runtime)?.TrainX,
+            ["score"] = ScoreManager.GameScore,
+            ["stats"] = runtime.Scenes.ActiveScene?.FindObjectOfType<StatsManager>()?.Summary(),
+            ["ownedSkins"] = save?.GetOwnedSkinCount() ?? 0,
+            ["skinPacks"] = save?.GetOwnedSkinPacks() ?? 0,
+            ["talentLevels"] = save?.GetTotalTalentLevels() ?? 0,
+            ["lastReturn"] = LastReturn(runtime),
+        };
+    }
+
+    // The stored level states of the stage, by index from 0.
+    private static int LevelsCompleted() =>
+        Enumerable.Range(0, LvlMgr.MAX_LEVEL).Count(i => SaveLoadManager.GetLevelState(i) == (int)LvlBtnElement.LevelButtonState.COMPLETED);
+
+    // The save file's records; none when the run ended before the game scene had loaded them.
+    private static GameSaveData? SaveRecords(Runtime runtime) =>
+        runtime.Scenes.ActiveScene?.FindObjectOfType<DataManager>()?.gameData is { worldSaveData.Count: > 0 } save ? save : null;
+
+    // The return after an absence this run computed; none before the train was placed.
+    private static JsonObject? LastReturn(Runtime runtime) =>
+        runtime.Scenes.ActiveScene?.FindObjectOfType<TrainSpawnManager>()?.LastReturn is { } r
+            ? new() { ["hours"] = r.Hours, ["trips"] = r.Trips, ["gold"] = r.Gold }
+            : null;
+
+    private static Train? TrainOf(Runtime runtime) => runtime.Scenes.ActiveScene?.FindObjectOfType<Train>();
+}

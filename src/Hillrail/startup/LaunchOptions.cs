@@ -1,0 +1,32 @@
+namespace Hillrail.Startup;
+
+/// <summary>What the command line asked for.</summary>
+public sealed class LaunchOptions
+{
+    /// <summary>The persistent folder; null uses the default.</summary>
+    public string? DataDir { get; set; }
+
+    /// <summary>A JSON file of settings; null uses the defaults.</summary>
+    public string? ConfigPath { get; set; }
+
+    /// <summary>Run without a window, on a simulated clock.</summary>
+    public bool Headless { get; set; }
+
+    /// <summary>Quit after this many frames.</summary>
+    public int? Frames { get; set; }
+
+    /// <summary>Save the last frame here (window only).</summary>
+    public string? ScreenshotPath { get; set; }
+
+    /// <summary>Simulated taps per second.</summary>
+    public double TapRate { get; set; }
+
+    /// <summary>Shift of the universal time the game sees.</summary>
+    public TimeSpan ClockOffset { get; set; }
+
+    /// <summary>Print one JSON line of the game state at exit.</summary>
+    public bool Summary { get; set; }
+
+    /// <summary>Print the usage and stop.</summary>
+    public bool Help { get; set; }
+}

@@ -1,0 +1,72 @@
+using Hillrail.Startup;
+
+namespace Hillrail.Tests.Startup;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void EveryOption_IsRead()
+    {
+        var o = CommandLine.Parse(["--data-dir", "d", "--config", "c.json", "--frames", "120", "--screenshot", "s.png",
+            "--tap-rate", "2.5", "--clock-offset", "1.02:00:00", "--summary"]);
+        Assert.Equal("d", o.DataDir);
+        Assert.Equal("c.json", o.ConfigPath);
+        Assert.Equal(120, o.Frames);
+        Assert.Equal("s.png", o.ScreenshotPath);
+        Assert.Equal(2.5, o.TapRate);
+        Assert.Equal(TimeSpan.FromHours(26), o.ClockOffset);
+        Assert.True(o.Summary);
+        Assert.False(o.Headless);
+    }
+
+    [Theory]
+    [InlineData("--frames", "x")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "-5")]
+    [InlineData("--frames", "1.5")]
+    [InlineData("--tap-rate", "-1")]
+    [InlineData("--tap-rate", "NaN")]
+    [InlineData("--tap-rate", "fast")]
+    [InlineData("--clock-offset", "soon")]
+    [InlineData("--data-dir", " ")]
+    [InlineData("--bogus")]
+    [InlineData("--frames")]
+    [InlineData("--headless", "--screenshot", "s.png")]
+    public void BadArguments_AreRefusedWithAMessage(params string[] args)
+    {
+        var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
+        Assert.False(string.IsNullOrWhiteSpace(e.Message));
+    }
+
+    [Theory]
+    [InlineData("2:00:00", 2.0)]
+    [InlineData("-1.00:00:00", -24.0)]
+    [InlineData("0:30:00", 0.5)]
+    public void ClockOffset_TakesInvariantSpans(string text, double hours) =>
+        Assert.Equal(hours, CommandLine.Parse(["--clock-offset", text]).ClockOffset.TotalHours, 6);
+
+    [Fact]
+    public void Config_MissingOrMalformedFile_IsRefused()
+    {
+        var dir = Directory.CreateTempSubdirectory("hillrail-config");
+        try
+        {
+            var bad = Path.Combine(dir.FullName, "bad.json");
+            File.WriteAllText(bad, "{ \"adLengthSeconds\": ");
+            Assert.Throws<CommandLineException>(() => GameConfig.Load(bad));
+            Assert.Throws<CommandLineException>(() => GameConfig.Load(Path.Combine(dir.FullName, "none.json")));
+            var unknown = Path.Combine(dir.FullName, "unknown.json");
+            File.WriteAllText(unknown, "{ \"adLenghtSeconds\": 3 }");
+            Assert.Throws<CommandLineException>(() => GameConfig.Load(unknown));
+            var ok = Path.Combine(dir.FullName, "ok.json");
+            File.WriteAllText(ok, "{ \"adLengthSeconds\": 3, \"supportAddress\": \"help@example.org\" }");
+            var config = GameConfig.Load(ok);
+            Assert.Equal(3, config.AdLengthSeconds);
+            Assert.Equal("help@example.org", config.SupportAddress);
+        }
+        finally
+        {
+            dir.Delete(true);
+        }
+    }
+}
