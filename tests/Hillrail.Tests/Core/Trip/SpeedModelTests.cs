@@ -29,7 +29,7 @@ public sealed class SpeedModelTests : IDisposable
     [InlineData(1f, 0f, 1, 50f, 25f)]
     [InlineData(1f, 100f, 2, 100f, 60f)]
     public void TapBound_GrowsWithTapsAndTapBonuses_UpToTheTapSpeed(float skill, float talent, int taps, float maxTap, float bound) =>
-        Assert.Equal(bound, Train.TapBound(skill, talent, taps, maxTap), 4);
+        Assert.Equal(bound, SpeedModel.TapBound(skill, talent, taps, maxTap), 4);
 
     [Fact]
     public void FirstTrain_StandsStillUntilATap_ThenOneTapAimsAtItsTapSpeed()
