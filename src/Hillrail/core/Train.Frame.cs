@@ -37,7 +37,7 @@ public sealed partial class Train
             UpdateEngineUpgradeTimers();
         if (isOnStation)
             UpdateGarage();
-        CloseTapWindow();
+        Speed.CloseTapWindow(Runtime.Clock.UtcNow);
         EndTripOrBossLevel();
         ReleaseNextVehicle();
         if (Runtime.Input.TouchBegan && !isOnStation)

@@ -10,8 +10,6 @@ namespace Hillrail.Core;
 // The player's input: taps that push the train, the auto clicker, the back key and dragging the garage view.
 public sealed partial class Train
 {
-    private const int MaxTaps = 15;
-
     /// <summary>The device's back key opens the settings screen, or closes it when it is open.</summary>
     public void OnESCBACK()
     {
@@ -25,10 +23,9 @@ public sealed partial class Train
     /// <summary>One automatic tap; it keeps the tap window open like a tap, without a cap.</summary>
     public void AutoClicker()
     {
-        autoClick_count++;
+        Speed.CountAutoClick(Runtime.Clock.UtcNow);
         if (FirstEngineOnScreen() is { } engine)
             FloatinTxtMgr.Instance.AddtoQueue(SpeedText(_delta_tapspeed), engine.GameObject, 11, Color.White, true);
-        Utility.TapStartTime = Runtime.Clock.UtcNow;
     }
 
     /// <summary>
@@ -50,23 +47,11 @@ public sealed partial class Train
             AutoClicker();
     }
 
-    private void CloseTapWindow()
-    {
-        if (Runtime.Clock.UtcNow - Utility.TapStartTime >= Utility.TapResetTime)
-        {
-            touch_count = 0;
-            autoClick_count = 0;
-        }
-    }
-
     private void CountTap()
     {
-        touch_count++;
-        Utility.TapsCount++;
-        Utility.TapStartTime = Runtime.Clock.UtcNow;
+        Speed.CountTap(Runtime.Clock.UtcNow);
         if (FirstEngineOnScreen() is { } engine)
             FloatinTxtMgr.Instance.AddtoQueue(SpeedText(_delta_tapspeed), engine.GameObject, 13, Color.Cyan, true);
-        touch_count = Math.Min(touch_count, MaxTaps);
     }
 
     private void ShowPassiveSpeedText()

@@ -9,9 +9,10 @@ namespace Hillrail.Core;
 // towards the passive target of the engines and the tap target of the player's taps.
 public sealed partial class Train
 {
-    private const float PassiveCatchUp = 0.5f;
     private const float CameraCatchUp = 2f;
-    private const float TapTargetPerTap = 10f;
+
+    /// <summary>The tap window and the two parts of the leading vehicle's velocity.</summary>
+    public readonly SpeedModel Speed = new();
 
     /// <summary>The camera stands 2.5 above and 10 in front of the leading vehicle.</summary>
     public Vector3 tmp_cam_offset = new(0f, -CameraLift, -CameraZ);
@@ -22,13 +23,33 @@ public sealed partial class Train
     /// <summary>The stop has been applied for the current pause.</summary>
     public bool functioncallonce;
 
-    /// <summary>The tap target for <paramref name="taps"/> taps in the window: it grows with the tap skills and talent, up to <paramref name="maxTap"/>.</summary>
-    public static float TapBound(float tapSkillBonus, float tapTalent, int taps, float maxTap) =>
-        MathF.Min(((tapSkillBonus + tapSkillBonus * tapTalent / 100f) * 0.5f + 2f) * taps * TapTargetPerTap, maxTap);
+    /// <summary>Taps counted in the current tap window, at most 15.</summary>
+    public int touch_count
+    {
+        get => Speed.touch_count;
+        set => Speed.touch_count = value;
+    }
+
+    /// <summary>The passive part of the leading vehicle's velocity.</summary>
+    public float _delta_passivespeed
+    {
+        get => Speed._delta_passivespeed;
+        set => Speed._delta_passivespeed = value;
+    }
+
+    /// <summary>The tap part of the leading vehicle's velocity.</summary>
+    public float _delta_tapspeed
+    {
+        get => Speed._delta_tapspeed;
+        set => Speed._delta_tapspeed = value;
+    }
+
+    /// <summary>The current tap target.</summary>
+    public float MAXTAP_BOUND => Speed.MAXTAP_BOUND;
 
     /// <summary>
-    /// One step of the speed model: the passive part closes half its gap per second, the tap part closes its gap at
-    /// a rate the tap skills raise; the leading vehicle keeps its vertical velocity.
+    /// One step of the speed model, unless the train is paused: on the first step of a pause every vehicle freezes
+    /// where it stands. The leading vehicle keeps its vertical velocity.
     /// </summary>
     public void UpdateSpeed(float dt)
     {
@@ -42,12 +63,8 @@ public sealed partial class Train
         functioncallonce = false;
         if (FirstCar?.my_rbody is not { } body)
             return;
-        var passiveTarget = (MAXPASSIVE_SPEED + MAXPASSIVE_SPEED * MAXPASSIVESKILL_BONUS + MAXPASSIVE_SPEED * TalentUtils.idleSpeed / 100f) * direction;
-        _delta_passivespeed = Lerp(_delta_passivespeed, passiveTarget, PassiveCatchUp * dt);
-        var tapSkill = MAXTAPSKILL_BONUS + MAXTAPSKILL_BONUS * TalentUtils.tapSpeed / 100f;
-        MAXTAP_BOUND = TapBound(MAXTAPSKILL_BONUS, TalentUtils.tapSpeed, touch_count + autoClick_count, MAXTAP_SPEED);
-        _delta_tapspeed = Lerp(_delta_tapspeed, MAXTAP_BOUND * direction, dt * (tapSkill * 0.5f + 1f));
-        vel_vec = new Vector2(_delta_tapspeed + _delta_passivespeed, body.Velocity.Y);
+        var stats = new SpeedStats(MAXPASSIVE_SPEED, MAXPASSIVESKILL_BONUS, TalentUtils.idleSpeed, MAXTAP_SPEED, MAXTAPSKILL_BONUS, TalentUtils.tapSpeed);
+        vel_vec = new Vector2(Speed.Step(dt, direction, stats), body.Velocity.Y);
         body.Velocity = vel_vec;
     }
 
@@ -79,6 +96,4 @@ public sealed partial class Train
     }
 
     private float ClampCameraX(float x) => Math.Clamp(x, min_x, Math.Max(min_x, max_x));
-
-    private static float Lerp(float a, float b, float s) => a + (b - a) * Math.Clamp(s, 0f, 1f);
 }

@@ -21,9 +21,6 @@ public sealed partial class Train
     public float MAXSKILLGOLD_BONUS;
     public float MAXSKILLTIME_BONUS;
 
-    /// <summary>The current tap target.</summary>
-    public float MAXTAP_BOUND;
-
     /// <summary>
     /// Recomputes the cars the engines may pull, the tap and passive speeds, and the engineers' gold and time bonuses.
     /// An engine without an engineer adds tap speed but no passive speed.

@@ -28,8 +28,7 @@ public sealed partial class Train
     /// <summary>Starts the return trip; the tap momentum carries over into the new direction.</summary>
     public void TurnAround()
     {
-        _delta_passivespeed = 0f;
-        _delta_tapspeed = -_delta_tapspeed;
+        Speed.TurnAround();
         train_spawned_count = 0;
         (DestStation, DepartStation) = (DepartStation, DestStation);
         FirstCar = TrainCars.Count > 0 ? TrainCars[0] : null;
@@ -45,8 +44,7 @@ public sealed partial class Train
             return;
         direction = dir;
         (DestStation, DepartStation) = dir == 1 ? (StationB, StationA) : (StationA, StationB);
-        _delta_passivespeed = dir * MathF.Abs(_delta_passivespeed);
-        _delta_tapspeed = dir * MathF.Abs(_delta_tapspeed);
+        Speed.Face(dir);
         Utility.TrainDirection = direction;
     }
 

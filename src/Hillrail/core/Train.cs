@@ -51,12 +51,6 @@ public sealed partial class Train : SceneInstance<Train>
     public int CarsAtStationA;
     public int CarsAtStationB;
 
-    /// <summary>Taps counted in the current tap window, at most 15.</summary>
-    public int touch_count;
-
-    public int autoClick_count;
-    public float _delta_passivespeed;
-    public float _delta_tapspeed;
     public bool pause_train_movement;
 
     /// <summary>When the first vehicle of the current trip left.</summary>

@@ -36,9 +36,15 @@ public static partial class Utility
     public static float TrainSpeed;
     public static int TrainDirection;
     public static int SelectedLevel;
+    /// <summary>The player's taps since the process started, never reset; counted by the train's <see cref="SpeedModel"/>.</summary>
     public static int TapsCount;
+
     public static int Taps;
+
+    /// <summary>How long the tap window stays open after a tap or an auto-click.</summary>
     public static TimeSpan TapResetTime;
+
+    /// <summary>When the last tap or auto-click came; set by the train's <see cref="SpeedModel"/>.</summary>
     public static DateTime TapStartTime;
     public static int player_gems;
     public static float player_gold;

@@ -29,7 +29,7 @@ public sealed class SpeedModelTests : IDisposable
     [InlineData(1f, 0f, 1, 50f, 25f)]
     [InlineData(1f, 100f, 2, 100f, 60f)]
     public void TapBound_GrowsWithTapsAndTapBonuses_UpToTheTapSpeed(float skill, float talent, int taps, float maxTap, float bound) =>
-        Assert.Equal(bound, Train.TapBound(skill, talent, taps, maxTap), 4);
+        Assert.Equal(bound, SpeedModel.TapBound(skill, talent, taps, maxTap), 4);
 
     [Fact]
     public void FirstTrain_StandsStillUntilATap_ThenOneTapAimsAtItsTapSpeed()
@@ -64,6 +64,46 @@ public sealed class SpeedModelTests : IDisposable
 
         Assert.Equal(passivePart, train._delta_passivespeed, 5);
         Assert.Equal(tapPart * direction, train._delta_tapspeed, 5);
+    }
+
+    // The leading vehicle drives at the sum of both parts and keeps its vertical velocity: from rest one step gives
+    // 0.04 passive and 0.05 tap; parts of 1 and 2 with no target left each close their gap by 1 % and 2 %.
+    [Theory]
+    [InlineData(1, 0f, 0f, 4f, 1, 0.09f)]
+    [InlineData(-1, 0f, 0f, 4f, 1, -0.09f)]
+    [InlineData(1, 1f, 2f, 0f, 0, 2.95f)]
+    [InlineData(1, 1f, -0.5f, 0f, 0, 0.5f)]
+    public void TheLeadingVehicle_DrivesAtThePassivePartPlusTheTapPart(int direction, float passivePart, float tapPart, float passive, int taps, float velocity)
+    {
+        train.SetTrainDirection(direction);
+        train._delta_passivespeed = passivePart;
+        train._delta_tapspeed = tapPart;
+        train.MAXPASSIVE_SPEED = passive;
+        train.touch_count = taps;
+        var body = train.FirstCar!.my_rbody!;
+        body.Velocity = new(0f, -0.3f);
+
+        train.UpdateSpeed(Step);
+
+        Assert.Equal(velocity, body.Velocity.X, 5);
+        Assert.Equal(-0.3f, body.Velocity.Y, 5);
+    }
+
+    [Fact]
+    public void EveryPause_FreezesEveryVehicle_OnItsFirstStep()
+    {
+        train.pause_train_movement = true;
+        train.UpdateSpeed(Step);
+        Assert.All(train.TrainCars, v => Assert.Equal(RigidbodyConstraints2D.FreezeAll, v.my_rbody!.Constraints));
+
+        train.pause_train_movement = false;
+        train.UpdateSpeed(Step);
+        train.ResumeTrain();
+        Assert.False(train.functioncallonce);
+        train.pause_train_movement = true;
+        train.UpdateSpeed(Step);
+
+        Assert.All(train.TrainCars, v => Assert.Equal(RigidbodyConstraints2D.FreezeAll, v.my_rbody!.Constraints));
     }
 
     [Fact]
