@@ -40,11 +40,12 @@ public sealed class TripCycleTests : IDisposable
     public void TheCar_LeavesOnlyOnceTheEngineHasPassedStationA_HingedBehindIt()
     {
         var a = train.StationA!.Transform.Position.X;
-        while (train.train_spawned_count < 2)
+        for (var i = 0; i < 2000 && train.train_spawned_count < 2; i++)
         {
             Assert.True(train.TrainCars[0].Transform.Position.X <= a + 0.5f);
             Tap(6);
         }
+        Assert.Equal(2, train.train_spawned_count);
 
         var (engine, car) = (train.TrainCars[0], train.TrainCars[1]);
         Assert.True(car.GameObject.ActiveSelf);
