@@ -1,6 +1,7 @@
 using Hillrail.Core;
 using Hillrail.Economy;
 using Hillrail.Engine.Scenes;
+using Hillrail.Engine.UI;
 
 namespace Hillrail.Garage;
 
@@ -27,6 +28,9 @@ public class CartPanel : Component
 
     /// <summary>The train of that vehicle.</summary>
     public Train? m_train;
+
+    /// <summary>The card's one action button; what it does depends on the garage mode.</summary>
+    public Button? buy_btn;
 
     /// <summary>How often the card was redrawn; the card's face is drawn from its records on each redraw.</summary>
     public int Redraws { get; private set; }
