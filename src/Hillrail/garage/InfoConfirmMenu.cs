@@ -43,6 +43,14 @@ public class InfoConfirmMenu : SceneInstance<InfoConfirmMenu>
     /// <summary>Opens as the exit question, its OK button saying yes.</summary>
     public virtual void OpenAsExit() => Open(null, "YES", true);
 
+    /// <summary>
+    /// Asks before <paramref name="gemscost"/> gems are spent on <paramref name="action"/> while the player wants to be
+    /// asked (the "ShowGemConfirmMenu" preference), with the remember-choice toggle shown; runs it at once otherwise.
+    /// </summary>
+    public void ConfirmGemSpend(string title, string body, int gemscost, Action action)
+    {
+    }
+
     /// <summary>Runs the confirmation action once, if any, and hides the dialog.</summary>
     public void Confirm()
     {

@@ -52,7 +52,9 @@ public sealed class MainScene : ISceneBuilder
         AddMenus(scene);
         var ui = MainScreen.Build(scene);
         LevelScreen.Build(scene, ui.Transform, managers);
+        GarageScreen.Build(scene, ui.Transform);
         ReturnScreen.Build(scene, ui.Transform);
+        DialogScreen.Build(scene, ui.Transform);
         yield return 0.9f;
         var train = scene.CreateGameObject("Train").AddComponent<Train>();
         train.m_camera = camera;
@@ -135,12 +137,6 @@ public sealed class MainScene : ISceneBuilder
         Add<UISkinPackMenu>(scene, root);
         Add<UIPrestigeMenu>(scene, root);
         Add<SettingsMenu>(scene, root);
-        var dialog = Add<InfoConfirmMenu>(scene, root);
-        dialog.m_title = scene.CreateGameObject("m_title", dialog.Transform).AddComponent<Text>();
-        dialog.m_txt = scene.CreateGameObject("m_txt", dialog.Transform).AddComponent<Text>();
-        var ok = scene.CreateGameObject("BTN_OK", dialog.Transform);
-        dialog.BTN_OK = ok.AddComponent<Button>();
-        dialog.m_btntxt = scene.CreateGameObject("m_btntxt", ok.Transform).AddComponent<Text>();
     }
 
     private static T Add<T>(Scene scene, Transform root) where T : Component, new() =>
