@@ -38,13 +38,14 @@ public static class Program
     {
         var data = new PersistentData(options.DataDir ?? PersistentData.DefaultFolder());
         DataManager.SaveFolder = data;
-        var host = new HostOptions { Frames = options.Frames, ScreenshotPath = options.ScreenshotPath, TapRate = options.TapRate };
+        // The scripted player taps itself, and only while it is not pressing buttons.
+        var host = new HostOptions { Frames = options.Frames, ScreenshotPath = options.ScreenshotPath, TapRate = options.Autoplay ? 0 : options.TapRate };
         var manual = options.Headless ? new ManualClock(DateTime.UtcNow + options.ClockOffset) : null;
         IClock clock = manual is null ? new RealClock(options.ClockOffset) : manual;
         using var runtime = new Runtime(clock, new DebugLog(data.LogPath, options.Headless, () => clock.UtcNow));
         using var store = OpenStore(data, runtime.Log);
         runtime.Services.Configure(new ServiceOptions { AdLengthSeconds = config.AdLengthSeconds }, store, data.AnalyticsPath, runtime);
-        var app = new GameApp(store, config);
+        var app = new GameApp(store, config, options.Autoplay ? options.TapRate : null);
         var frames = manual is not null
             ? new HeadlessHost(runtime, manual, host).Run(app)
             : RunWindow(runtime, app, host, config);

@@ -4,12 +4,15 @@ namespace Hillrail.Engine.Input;
 
 /// <summary>
 /// Touch and key input for the current frame. The left mouse button is the single touch; Escape is the device's back key.
-/// Hosts feed it one <see cref="InputSnapshot"/> per frame; simulated taps (the command line's tap rate) go through the same path.
+/// Hosts feed it one <see cref="InputSnapshot"/> per frame; simulated touches (the command line's taps, the scripted
+/// player's presses and drags) go through the same path: each is a gesture of window points, held down one frame per
+/// point and released on the frame after the last, started only while the device's pointer is up.
 /// </summary>
 public sealed class InputState
 {
-    private readonly Queue<Vector2> injectedTaps = new();
-    private bool injectedDown;
+    private readonly Queue<Vector2[]> injected = new();
+    private Vector2[]? gesture;
+    private int gestureStep;
     private bool wasDown;
     private bool wasBack;
     private Func<Vector2, bool>? overUi;
@@ -38,8 +41,24 @@ public sealed class InputState
     /// <summary>Touches that began since the game started, real and simulated.</summary>
     public long TouchesBegun { get; private set; }
 
+    /// <summary>True while a simulated touch is queued or being played.</summary>
+    public bool HasInjectedTouch => gesture is not null || injected.Count > 0;
+
     /// <summary>Queues a simulated tap: it begins on the next frame and ends on the one after.</summary>
-    public void InjectTap(Vector2 windowPoint) => injectedTaps.Enqueue(windowPoint);
+    public void InjectTap(Vector2 windowPoint) => injected.Enqueue([windowPoint]);
+
+    /// <summary>
+    /// Queues a simulated drag: it begins at <paramref name="from"/>, moves in <paramref name="moves"/> even steps to
+    /// <paramref name="to"/>, one step a frame, and ends there on the frame after.
+    /// </summary>
+    public void InjectDrag(Vector2 from, Vector2 to, int moves)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(moves, 1);
+        var points = new Vector2[moves + 1];
+        for (var i = 0; i <= moves; i++)
+            points[i] = Vector2.Lerp(from, to, i / (float)moves);
+        injected.Enqueue(points);
+    }
 
     /// <summary>Lets the user interface answer <see cref="IsPointerOverUI"/>.</summary>
     public void SetPointerOverUiProbe(Func<Vector2, bool>? probe) => overUi = probe;
@@ -55,16 +74,15 @@ public sealed class InputState
     {
         var position = device.Pointer;
         var down = device.PointerDown;
-        if (!down && injectedDown)
+        if (down)
+            gesture = null;
+        else if (gesture is not null)
+            PlayGesture(ref position, ref down);
+        else if (!wasDown && injected.Count > 0)
         {
-            injectedDown = false;
-            position = TouchPosition;
-        }
-        else if (!down && !wasDown && injectedTaps.Count > 0)
-        {
-            position = injectedTaps.Dequeue();
-            down = true;
-            injectedDown = true;
+            gesture = injected.Dequeue();
+            gestureStep = 0;
+            PlayGesture(ref position, ref down);
         }
         Phase = Classify(down, position);
         if (Phase == TouchPhase.Began)
@@ -73,6 +91,19 @@ public sealed class InputState
         wasDown = down;
         BackKeyDown = device.BackDown && !wasBack;
         wasBack = device.BackDown;
+    }
+
+    // The gesture's next point held down, or its release where it last was.
+    private void PlayGesture(ref Vector2 position, ref bool down)
+    {
+        if (gestureStep < gesture!.Length)
+        {
+            position = gesture[gestureStep++];
+            down = true;
+            return;
+        }
+        position = TouchPosition;
+        gesture = null;
     }
 
     private TouchPhase Classify(bool down, Vector2 position)

@@ -16,6 +16,9 @@ public static class CommandLine
           --tap-rate R         simulate R taps per second
           --clock-offset SPAN  shift the universal time the game sees, e.g. 2:00:00 or -1.00:00:00
           --summary            at exit, print one JSON line of the game state
+          --autoplay           a scripted player: taps at --tap-rate and, after each trip, plays the next open
+                               level and buys what adds the most gold per second per gold, pressing the buttons
+                               a player presses (window and headless)
           --help               show this text
         """;
 
@@ -30,6 +33,7 @@ public static class CommandLine
             {
                 case "--headless": options.Headless = true; break;
                 case "--summary": options.Summary = true; break;
+                case "--autoplay": options.Autoplay = true; break;
                 case "--help" or "-h": options.Help = true; break;
                 case "--data-dir": options.DataDir = NonEmpty(arg, Value(args, ref i)); break;
                 case "--config": options.ConfigPath = NonEmpty(arg, Value(args, ref i)); break;

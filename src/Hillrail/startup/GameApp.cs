@@ -5,15 +5,18 @@ using Hillrail.Persistence;
 
 namespace Hillrail.Startup;
 
-/// <summary>Hillrail as the host sees it: its scenes and the first one to load.</summary>
-public sealed class GameApp(IKeyValueStore store, GameConfig config) : IGameApp
+/// <summary>
+/// Hillrail as the host sees it: its scenes and the first one to load. With <paramref name="autoplayTapRate"/> the game
+/// scene gets the scripted player, tapping at that rate.
+/// </summary>
+public sealed class GameApp(IKeyValueStore store, GameConfig config, double? autoplayTapRate = null) : IGameApp
 {
     public void Start(Runtime runtime)
     {
         SaveLoadManager.Store = store;
         Utility.Runtime = runtime;
         runtime.Scenes.Register(LoaderScene.Name, new LoaderScene(config.StoreUrl));
-        runtime.Scenes.Register(MainScene.Name, new MainScene());
+        runtime.Scenes.Register(MainScene.Name, new RunScene(new MainScene(), autoplayTapRate));
         runtime.Scenes.LoadScene(LoaderScene.Name);
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Hillrail.Autoplay;
 using Hillrail.Core;
 using Hillrail.Economy;
 using Hillrail.Engine.Hosting;
@@ -28,6 +29,9 @@ public static class GameSummary
             ["levelsCompleted"] = LevelsCompleted(),
             ["cars"] = Utility.CarCount,
             ["engines"] = Utility.EngineCount,
+            ["carLevels"] = Levels(runtime, TrainReading.CarLevels),
+            ["engineLevels"] = Levels(runtime, TrainReading.EngineLevels),
+            ["engineUpgrade"] = EngineUpgrade(runtime),
             ["trips"] = TrainOf(runtime)?.TripsThisRun ?? 0,
             ["vehiclesArrived"] = TrainOf(runtime)?.VehiclesArrivedThisRun ?? 0,
             ["trainX"] = TrainOf(runtime)?.TrainX,
@@ -37,6 +41,7 @@ public static class GameSummary
             ["skinPacks"] = save?.GetOwnedSkinPacks() ?? 0,
             ["talentLevels"] = save?.GetTotalTalentLevels() ?? 0,
             ["lastReturn"] = LastReturn(runtime),
+            ["levelTimes"] = runtime.Scenes.ActiveScene?.FindObjectOfType<LevelTimes>()?.ToJson(),
         };
     }
 
@@ -52,6 +57,16 @@ public static class GameSummary
     private static JsonObject? LastReturn(Runtime runtime) =>
         runtime.Scenes.ActiveScene?.FindObjectOfType<TrainSpawnManager>()?.LastReturn is { } r
             ? new() { ["hours"] = r.Hours, ["trips"] = r.Trips, ["gold"] = r.Gold }
+            : null;
+
+    // Levels in train order; empty before the train was built.
+    private static JsonArray Levels(Runtime runtime, Func<Train, List<int>> read) =>
+        TrainOf(runtime) is { } train ? [.. read(train).Select(l => (JsonNode)l)] : [];
+
+    // The first engine in train order with an upgrade running or waiting to be confirmed: its index among the engines.
+    private static JsonObject? EngineUpgrade(Runtime runtime) =>
+        TrainOf(runtime) is { } train && TrainReading.RunningUpgrade(train, runtime.Clock.UtcNow) is { } upgrade
+            ? new() { ["engine"] = upgrade.Engine, ["secondsLeft"] = upgrade.SecondsLeft }
             : null;
 
     private static Train? TrainOf(Runtime runtime) => runtime.Scenes.ActiveScene?.FindObjectOfType<Train>();

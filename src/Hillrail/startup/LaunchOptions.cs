@@ -24,6 +24,9 @@ public sealed class LaunchOptions
     /// <summary>Shift of the universal time the game sees.</summary>
     public TimeSpan ClockOffset { get; set; }
 
+    /// <summary>Play with the scripted player, which taps at <see cref="TapRate"/>.</summary>
+    public bool Autoplay { get; set; }
+
     /// <summary>Print one JSON line of the game state at exit.</summary>
     public bool Summary { get; set; }
 

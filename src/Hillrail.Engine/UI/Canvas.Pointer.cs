@@ -1,0 +1,18 @@
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Engine.UI;
+
+public sealed partial class Canvas
+{
+    /// <summary>
+    /// The widget a touch beginning at the window point would press on this canvas, as the touch routing decides it:
+    /// none when the canvas is off, a canvas in front catches the touch, nothing that catches touches lies there, or
+    /// what lies there is not an interactable selectable.
+    /// </summary>
+    public Selectable? PressTargetAt(Vector2 windowPoint)
+    {
+        if (!IsActiveAndEnabled || IsCoveredByCanvasInFront(windowPoint) || Raycast(WindowToCanvas(windowPoint)) is not { } hit)
+            return null;
+        return SelectableAbove(hit.Transform) is { } target && target.IsInteractableInHierarchy() ? target : null;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Hillrail.Autoplay;
+
+/// <summary>Where a scripted sequence stands.</summary>
+public enum AutoSequenceState
+{
+    Running,
+    Done,
+    Abandoned,
+}

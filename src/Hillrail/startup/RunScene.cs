@@ -1,0 +1,20 @@
+using Hillrail.Autoplay;
+using Hillrail.Engine.Scenes;
+
+namespace Hillrail.Startup;
+
+/// <summary>
+/// The game scene of one run: the game's own scene, then the run's level clock and, when the command line asks for
+/// it, the scripted player. Both are created after the train, so they wake and run after it.
+/// </summary>
+public sealed class RunScene(ISceneBuilder game, double? autoplayTapRate) : ISceneBuilder
+{
+    public IEnumerable<float> Build(Scene scene)
+    {
+        foreach (var progress in game.Build(scene))
+            yield return progress;
+        scene.CreateGameObject("LevelTimes").AddComponent<LevelTimes>();
+        if (autoplayTapRate is { } rate)
+            scene.CreateGameObject("AutoPlayer").AddComponent(new AutoPlayer { TapRate = rate });
+    }
+}
