@@ -1,0 +1,117 @@
+using Hillrail.Autoplay;
+using Hillrail.Core;
+using Hillrail.Economy;
+using Hillrail.Tests.Core.Start;
+
+namespace Hillrail.Tests.Startup;
+
+[Collection("StaticState")]
+public sealed class AutoPlayerTests : IDisposable
+{
+    // Long enough for a whole visit; a visit that gives up is over well before.
+    private const int VisitFrames = 1200;
+
+    private readonly GameRig rig;
+    private readonly Train train;
+    private readonly AutoPlayer player;
+    private readonly FakeGarage garage;
+
+    public AutoPlayerTests()
+    {
+        StaticState.Reset();
+        AutoPlayer? made = null;
+        rig = new GameRig(extras: scene => made = scene.CreateGameObject("AutoPlayer").AddComponent(new AutoPlayer { TapRate = 0 }));
+        train = rig.StartMain();
+        player = made!;
+        // The scene is uncovered a little after the start.
+        rig.Step(120);
+        garage = new FakeGarage(rig.Runtime.Scenes.ActiveScene!);
+    }
+
+    private CartData FirstCar => TrainReading.Cars(train).First().m_cart_data!;
+
+    [Fact]
+    public void AfterATrip_ItBuysTheBestUpgradeThroughTheGaragesButtons_AndLeaves()
+    {
+        Wallet.Instance.CreditGold(600);
+
+        EndTripAndPlay();
+
+        Assert.Equal(2, FirstCar.level);
+        Assert.Equal(100f, Utility.player_gold);
+        // Open, Upgrade, the car's card, close.
+        Assert.Equal((4, 1, 0), (garage.Presses, player.Purchases, player.Abandoned));
+        Assert.False(Utility.isOnGarage);
+    }
+
+    [Fact]
+    public void ANewCar_IsAddedWithTheDialogsGoldButton_AndUpgradedOnItsCard()
+    {
+        FirstCar.level = 10;
+        // Level 10 and a second car brought to 5 (1000 + 2510) beat the first car's next level (1780).
+        Wallet.Instance.CreditGold(3600);
+
+        EndTripAndPlay();
+
+        Assert.Equal([10, 5], TrainReading.CarLevels(train));
+        Assert.Equal(90f, Utility.player_gold);
+        // Open, Add car, Gold, Upgrade, four presses on the new card, close.
+        Assert.Equal(9, garage.Presses);
+    }
+
+    [Fact]
+    public void WithTooLittleGold_ItSavesUp_AndStaysOnTheTrack()
+    {
+        Wallet.Instance.CreditGold(400);
+
+        EndTripAndPlay();
+
+        Assert.Equal((0, 0), (garage.Presses, player.Purchases));
+        Assert.Null(player.Sequence);
+    }
+
+    [Fact]
+    public void ARunOutEngineUpgrade_IsConfirmedOnItsCardOnceItShowsComplete()
+    {
+        var engine = train.TrainEngines[0].m_engine_data!;
+        engine.StartUpgrade();
+        rig.Clock.Advance(TimeSpan.FromMinutes(2));
+
+        EndTripAndPlay();
+
+        Assert.Equal(2, engine.level);
+        Assert.False(engine.upgrade_complete);
+        Assert.Equal(0, player.Abandoned);
+    }
+
+    [Fact]
+    public void ACoveredCard_IsNotPressed_TheVisitIsGivenUpAndLogged_AndTheGarageLeft()
+    {
+        Wallet.Instance.CreditGold(600);
+        garage.Cover(train.TrainCars[1].m_cartpanel!.buy_btn!);
+
+        EndTripAndPlay();
+        var presses = garage.Presses;
+        rig.Step(3 * VisitFrames);
+
+        Assert.Equal(1, FirstCar.level);
+        Assert.Equal(600f, Utility.player_gold);
+        Assert.Equal(1, player.Abandoned);
+        Assert.Contains(rig.Runtime.Log.Recent, line => line.Contains("gave up 'garage visit' at 'upgrade car 1'"));
+        Assert.False(Utility.isOnGarage);
+        // Open, Upgrade, then the leave: no second try without another trip.
+        Assert.Equal((3, 3), (presses, garage.Presses));
+    }
+
+    public void Dispose()
+    {
+        rig.Dispose();
+        StaticState.Reset();
+    }
+
+    private void EndTripAndPlay()
+    {
+        train.TripsThisRun++;
+        rig.Step(VisitFrames);
+    }
+}
