@@ -3,15 +3,28 @@ using Hillrail.Engine.Storage;
 using Hillrail.Pacing;
 using Hillrail.Persistence;
 
-// Prints how the first stage plays out for a player who taps 5 times a second and buys the best value whenever
-// the purse allows: dotnet run --project tools/Hillrail.Pacing [-- DATA_FOLDER]
+// How the first levels of the first stage play out for a player who taps 5 times a second and buys the best value
+// whenever the purse allows: the pacing model beside the real game played headless by its scripted player.
+//   dotnet run --project tools/Hillrail.Pacing [-- --levels N] [--hours H] [--max-engines N] [--model-only]
+var levels = Option(args, "--levels", 30);
+var hours = Option(args, "--hours", 6.0);
+var maxEngines = Option(args, "--max-engines", 5);
+IReadOnlyList<PacingRow>? game = null;
+if (!args.Contains("--model-only"))
+{
+    var openings = GameRun.Play(levels, hours, 5.0);
+    game = PacingRow.FromOpenings([.. openings.Select(o => (o.Level, o.Seconds, o.Trips, o.Cars, o.Engines))]);
+}
 SaveLoadManager.Store = new MemoryKeyValueStore();
 var data = new DataManager();
-if (args.Length > 0)
-    data.dataFolder = args[0];
 data.LoadWorlds();
 data.SelectWorld(0);
-var player = new PacingPlayer(data);
-Console.WriteLine("level | gold required | gold per trip | trips | minutes | total hours | train");
-for (var level = 1; level <= 100; level++)
-    Console.WriteLine(player.PlayLevel(level));
+var player = new PacingPlayer(data, maxEngines);
+var model = Enumerable.Range(1, levels).Select(player.PlayLevel).ToList();
+PacingTable.Print(model, game, Console.Out);
+
+static T Option<T>(string[] args, string name, T fallback) where T : IParsable<T>
+{
+    var i = Array.IndexOf(args, name);
+    return i >= 0 && i + 1 < args.Length ? T.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture) : fallback;
+}

@@ -144,7 +144,8 @@ public sealed partial class AutoPlayer
     private float DragTowards(BaseCar vehicle)
     {
         var width = Runtime.Screen.Width;
-        var pixels = -(vehicle.BodyX - Train.m_camera!.Transform.Position.X) / Math.Max(Train.pixelRatio, float.Epsilon);
+        var camera = Train.m_camera!;
+        var pixels = -(vehicle.BodyX - camera.Transform.Position.X) / Math.Max(camera.UnitsPerPixel, float.Epsilon);
         var magnitude = Math.Clamp(Math.Abs(pixels), ShortestDrag * width, LongestDrag * width);
         return pixels < 0 ? -magnitude : magnitude;
     }

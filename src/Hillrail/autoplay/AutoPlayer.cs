@@ -17,6 +17,11 @@ public sealed partial class AutoPlayer : Component
     /// <summary>Frames between two attempts to leave a garage that a given-up sequence left open.</summary>
     public const int LeaveRetryFrames = 300;
 
+    /// <summary>Most trips a run of given-up garage visits makes the player wait before the next visit.</summary>
+    public const int LongestGarageRest = 32;
+
+    private const string GarageVisit = "garage visit";
+
     private TapDriver? taps;
     private ScriptedPointer? pointer;
     private AutoSequence? sequence;
@@ -24,6 +29,8 @@ public sealed partial class AutoPlayer : Component
     private bool levelPending;
     private bool garagePending;
     private int leaveAfterFrame;
+    private int garageRest;
+    private int garageRestUntilTrip;
 
     /// <summary>Taps per second while the train is on the track.</summary>
     public double TapRate { get; init; }
@@ -52,8 +59,8 @@ public sealed partial class AutoPlayer : Component
         if (sequence is { State: AutoSequenceState.Running })
         {
             sequence.Tick();
-            if (sequence.State == AutoSequenceState.Abandoned)
-                Abandoned++;
+            if (sequence.State != AutoSequenceState.Running)
+                Ended(sequence);
             return;
         }
         if (!IsPlayable())
@@ -95,8 +102,25 @@ public sealed partial class AutoPlayer : Component
         if (garagePending)
         {
             garagePending = false;
-            if (WantsGarage())
-                Run("garage visit", Visit());
+            if (tripsSeen >= garageRestUntilTrip && WantsGarage())
+                Run(GarageVisit, Visit());
+        }
+    }
+
+    // A garage visit given up makes the next ones wait for a few trips, twice as many after each, so a garage that
+    // cannot be used does not cost every trip; a visit that completes ends the wait.
+    private void Ended(AutoSequence ended)
+    {
+        if (ended.State == AutoSequenceState.Abandoned)
+            Abandoned++;
+        if (ended.Name != GarageVisit)
+            return;
+        if (ended.State == AutoSequenceState.Done)
+            garageRest = 0;
+        else
+        {
+            garageRest = Math.Clamp(garageRest * 2, 1, LongestGarageRest);
+            garageRestUntilTrip = tripsSeen + garageRest + 1;
         }
     }
 

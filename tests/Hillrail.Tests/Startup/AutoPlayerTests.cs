@@ -103,6 +103,23 @@ public sealed class AutoPlayerTests : IDisposable
         Assert.Equal((3, 3), (presses, garage.Presses));
     }
 
+    [Fact]
+    public void AfterAGivenUpVisit_TheGarageWaitsOneTrip_ThenTwiceAsManyAfterEachFailure()
+    {
+        Wallet.Instance.CreditGold(600);
+        garage.Cover(train.TrainCars[1].m_cartpanel!.buy_btn!);
+        var given = new List<int>();
+
+        for (var trip = 0; trip < 7; trip++)
+        {
+            EndTripAndPlay();
+            given.Add(player.Abandoned);
+        }
+
+        // Tries on trips 1, 3 and 6: then rests of 1 and 2 trips.
+        Assert.Equal([1, 1, 2, 2, 2, 3, 3], given);
+    }
+
     public void Dispose()
     {
         rig.Dispose();
