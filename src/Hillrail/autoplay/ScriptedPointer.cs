@@ -15,6 +15,9 @@ public sealed class ScriptedPointer(Runtime runtime)
     /// <summary>Frames a drag takes from its first point to its last.</summary>
     public const int DragMoves = 12;
 
+    /// <summary>The shortest scroll drag, in canvas pixels: well past the distance at which a scroll view takes a touch.</summary>
+    public const float ShortestScroll = 3f * Canvas.DragThreshold;
+
     /// <summary>True while an earlier press or drag has not been played out.</summary>
     public bool Busy => runtime.Input.HasInjectedTouch;
 
@@ -43,6 +46,22 @@ public sealed class ScriptedPointer(Runtime runtime)
     public bool TryDragAcross(float dx)
     {
         if (Busy || FreeRow(dx) is not { } from)
+            return false;
+        runtime.Input.InjectDrag(from, from + new Vector2(dx, 0f), DragMoves);
+        return true;
+    }
+
+    /// <summary>
+    /// Drags the scroll view by <paramref name="dx"/> window pixels, from its middle, where a player's drag would take
+    /// it; false when a touch there would not reach the scroll view, the finger is busy, or the drag is so short that
+    /// the scroll view would leave the touch to the widget under it as a press.
+    /// </summary>
+    public bool TryDragScroll(ScrollRect scroll, float dx)
+    {
+        if (Busy || scroll.RectTransform.Canvas is not { } canvas || Math.Abs(dx) < ShortestScroll * canvas.ScaleFactor)
+            return false;
+        var from = canvas.CanvasToWindow(scroll.RectTransform.WorldRect.Center) - new Vector2(dx / 2f, 0f);
+        if (canvas.ScrollTargetAt(from) != scroll)
             return false;
         runtime.Input.InjectDrag(from, from + new Vector2(dx, 0f), DragMoves);
         return true;
