@@ -49,14 +49,16 @@ public sealed class InputState
 
     /// <summary>
     /// Queues a simulated drag: it begins at <paramref name="from"/>, moves in <paramref name="moves"/> even steps to
-    /// <paramref name="to"/>, one step a frame, and ends there on the frame after.
+    /// <paramref name="to"/>, one step a frame, holds still there for <paramref name="hold"/> frames (so whatever it
+    /// drags comes to rest with it), and ends there on the frame after.
     /// </summary>
-    public void InjectDrag(Vector2 from, Vector2 to, int moves)
+    public void InjectDrag(Vector2 from, Vector2 to, int moves, int hold = 0)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(moves, 1);
-        var points = new Vector2[moves + 1];
-        for (var i = 0; i <= moves; i++)
-            points[i] = Vector2.Lerp(from, to, i / (float)moves);
+        ArgumentOutOfRangeException.ThrowIfNegative(hold);
+        var points = new Vector2[moves + 1 + hold];
+        for (var i = 0; i < points.Length; i++)
+            points[i] = Vector2.Lerp(from, to, Math.Min(i, moves) / (float)moves);
         injected.Enqueue(points);
     }
 

@@ -15,6 +15,9 @@ public sealed class ScriptedPointer(Runtime runtime)
     /// <summary>Frames a drag takes from its first point to its last.</summary>
     public const int DragMoves = 12;
 
+    /// <summary>Frames a scroll drag holds still before it lets go, so the scroll view stops where the drag left it.</summary>
+    public const int HoldFrames = 6;
+
     /// <summary>The shortest scroll drag, in canvas pixels: well past the distance at which a scroll view takes a touch.</summary>
     public const float ShortestScroll = 3f * Canvas.DragThreshold;
 
@@ -63,7 +66,7 @@ public sealed class ScriptedPointer(Runtime runtime)
         var from = canvas.CanvasToWindow(scroll.RectTransform.WorldRect.Center) - new Vector2(dx / 2f, 0f);
         if (canvas.ScrollTargetAt(from) != scroll)
             return false;
-        runtime.Input.InjectDrag(from, from + new Vector2(dx, 0f), DragMoves);
+        runtime.Input.InjectDrag(from, from + new Vector2(dx, 0f), DragMoves, HoldFrames);
         return true;
     }
 
