@@ -18,7 +18,8 @@ public static class Widgets
         rect.Pivot = Vector2.Zero;
         rect.AnchoredPosition = topLeft;
         rect.SizeDelta = size;
-        return go.AddComponent<T>();
+        // A plain placed rectangle is the rect transform itself; a second one would be ignored by layout and touch.
+        return rect as T ?? go.AddComponent<T>();
     }
 
     /// <summary>A flat rounded shape with a darker outline of its hue and a soft shadow.</summary>

@@ -1,6 +1,9 @@
 using Hillrail.Autoplay;
 using Hillrail.Core;
 using Hillrail.Economy;
+using Hillrail.Engine.UI;
+using Hillrail.Levels;
+using Hillrail.Levels.Screens;
 using Hillrail.Tests.Core.Start;
 
 namespace Hillrail.Tests.Startup;
@@ -118,6 +121,25 @@ public sealed class AutoPlayerTests : IDisposable
 
         // Tries on trips 1, 3 and 6: then rests of 1 and 2 trips.
         Assert.Equal([1, 1, 2, 2, 2, 3, 3], given);
+    }
+
+    [Fact]
+    public void AfterATrip_ItPicksTheNextOpenLevel_ScrollingTheStripWhenTheLevelIsOutOfView()
+    {
+        for (var level = 2; level <= 7; level++)
+            LvlMgr.Instance.UnlockNextLevel();
+        rig.Step(120);
+        var strip = LvlMgrUI.Instance;
+        for (var i = 0; i < 6; i++)
+            strip.btnList[i].buttonState = LvlBtnElement.LevelButtonState.COMPLETED;
+        strip.SetNextAutoSelectableLevel(6);
+        var seventh = strip.btnList[6].btnBg!.GameObject.GetComponent<Button>();
+        Assert.False(ScriptedPointer.CanReach(seventh));
+
+        EndTripAndPlay();
+
+        Assert.Equal(7, LvlMgr.Instance.selectedLevel);
+        Assert.Equal(0, player.Abandoned);
     }
 
     public void Dispose()
