@@ -65,11 +65,21 @@ public sealed partial class AutoPlayer
             yield return step;
     }
 
+    // The dialogs cover the bottom bar: the message is dismissed and the choice dialog closed before the toggle.
     private IEnumerable<AutoStep> Leave()
     {
         if (IsMessageOpen())
             yield return Press("dismiss the message", () => InfoConfirmMenu.Instance.BTN_OK, () => !IsMessageOpen(), PressFrames);
+        foreach (var step in CloseChoiceDialog())
+            yield return step;
         yield return Press("close the garage", GarageToggle, IsGarageClosed, FadeFrames);
+    }
+
+    // The gold-or-gems dialog stays open after a purchase, over the garage's buttons and the cards; its X closes it.
+    private IEnumerable<AutoStep> CloseChoiceDialog()
+    {
+        if (IsChoiceDialogOpen())
+            yield return Press("close the gold-or-gems dialog", ChoiceDialogClose, () => !IsChoiceDialogOpen(), PressFrames);
     }
 
     private IEnumerable<AutoStep> ConfirmUpgrade(BaseCar vehicle)
@@ -111,7 +121,11 @@ public sealed partial class AutoPlayer
     private IEnumerable<AutoStep> AddVehicle(Utility._Type type, Func<Selectable?> addButton, Func<int> count)
     {
         if (!IsDialogOpenFor(type))
+        {
+            foreach (var step in CloseChoiceDialog())
+                yield return step;
             yield return Press("open the dialog to add " + type, addButton, () => IsDialogOpenFor(type), PressFrames);
+        }
         var before = count();
         yield return Press("add " + type + " with gold", () => BuyWithGoldGems.Instance.goldBtn, () => count() > before, PressFrames);
     }
@@ -122,6 +136,8 @@ public sealed partial class AutoPlayer
     {
         if (Utility.upgrade_with_gold)
             yield break;
+        foreach (var step in CloseChoiceDialog())
+            yield return step;
         yield return Press("open the upgrade dialog", () => UIGarage.Instance.upgrade_btn,
             () => Utility.upgrade_with_gold || IsDialogOpenFor(Utility._Type.Upgrade), PressFrames);
         if (!Utility.upgrade_with_gold)
@@ -178,6 +194,26 @@ public sealed partial class AutoPlayer
 
     private static bool IsDialogOpenFor(Utility._Type type) =>
         BuyWithGoldGems.Instance is { GameObject.ActiveInHierarchy: true, openType: BuyWithGoldGems.OPEN_TYPE.NONE } dialog && dialog.m_type == type;
+
+    private static bool IsChoiceDialogOpen() => BuyWithGoldGems.Instance.GameObject.ActiveInHierarchy;
+
+    // The dialog's own close button: the one of its buttons that is neither Gold nor Gems.
+    private static Button? ChoiceDialogClose()
+    {
+        var dialog = BuyWithGoldGems.Instance;
+        return ButtonsUnder(dialog.Transform).FirstOrDefault(b => b != dialog.goldBtn && b != dialog.gemBtn);
+    }
+
+    private static IEnumerable<Button> ButtonsUnder(Engine.Scenes.Transform node)
+    {
+        if (node.GameObject.GetComponent<Button>() is { } button)
+            yield return button;
+        foreach (var child in node.Children)
+        {
+            foreach (var below in ButtonsUnder(child))
+                yield return below;
+        }
+    }
 
     private static bool IsMessageOpen() => InfoConfirmMenu.Instance.GameObject.ActiveInHierarchy;
 }

@@ -58,8 +58,8 @@ public sealed class AutoPlayerTests : IDisposable
 
         Assert.Equal([10, 5], TrainReading.CarLevels(train));
         Assert.Equal(90f, Utility.player_gold);
-        // Open, Add car, Gold, Upgrade, four presses on the new card, close.
-        Assert.Equal(9, garage.Presses);
+        // Open, Add car, Gold, the dialog's X, Upgrade, four presses on the new card, close.
+        Assert.Equal(10, garage.Presses);
     }
 
     [Fact]

@@ -9,8 +9,8 @@ namespace Hillrail.Tests.Startup;
 
 /// <summary>
 /// The garage's buttons reduced to what the scripted player presses, on a canvas of their own in front of the game's
-/// screens: the garage toggle, Upgrade (straight to the gold upgrade mode), Add car with the dialog's Gold button,
-/// and a card for each vehicle whose button buys the vehicle's upgrade through the wallet and its record.
+/// screens: the garage toggle, Upgrade (straight to the gold upgrade mode), Add car with the dialog's Gold and close
+/// buttons (the dialog staying open after a purchase), and a card for each vehicle whose button buys the vehicle's upgrade through the wallet and its record.
 /// </summary>
 public sealed class FakeGarage
 {
@@ -28,8 +28,10 @@ public sealed class FakeGarage
         UIGarage.Instance.upgrade_btn = Button("Upgrade", new Vector2(300, 1500), () => Utility.upgrade_with_gold = true);
         UIGarage.Instance.addcart_btn = Button("AddCar", new Vector2(560, 1500), OpenCarDialog);
         var dialog = BuyWithGoldGems.Instance;
+        dialog.Transform.SetParent(canvas.Transform, false);
+        dialog.goldBtn = Button("Gold", new Vector2(820, 1500), BuyCar, dialog.Transform);
+        Button("CloseBtn", new Vector2(820, 1200), () => dialog.GameObject.SetActive(false), dialog.Transform);
         dialog.GameObject.SetActive(false);
-        dialog.goldBtn = Button("Gold", new Vector2(820, 1500), BuyCar);
         foreach (var vehicle in Train.Instance.TrainCars)
             GiveCard(vehicle);
     }
