@@ -95,6 +95,30 @@ public sealed class ScriptedPointerTests : IDisposable
         Assert.False(pointer.TryDragAcross(300f));
     }
 
+    [Theory]
+    // A drag a scroll view would leave to the button under it as a press is not made; a longer one scrolls and holds.
+    [InlineData(-30f, false, 0f)]
+    [InlineData(-300f, true, -300f)]
+    public void AScrollDrag_StartsOnTheScrollView_AndIsNeverShortEnoughToPress(float dx, bool dragged, float moved)
+    {
+        var list = ui.Add<ScrollRect>("List", new Rect(0, 400, 600, 200));
+        list.Horizontal = true;
+        list.Vertical = false;
+        var content = ui.Add<RectTransform>("Content", new Rect(0, 0, 2000, 200), list.Transform);
+        list.Content = content;
+        var row = ui.Add<Button>("Row", new Rect(0, 0, 2000, 200), content.Transform);
+        row.GameObject.AddComponent<Image>();
+        var rowClicks = 0;
+        row.OnClick.AddListener(() => rowClicks++);
+
+        Assert.Equal(dragged, pointer.TryDragScroll(list, dx));
+        Idle(ScriptedPointer.DragMoves + ScriptedPointer.HoldFrames + 30);
+
+        Assert.Equal(0, rowClicks);
+        // The hold leaves only a few pixels of glide.
+        Assert.InRange(content.AnchoredPosition.X, moved - 8f, moved);
+    }
+
     public void Dispose() => ui.Dispose();
 
     private void Idle(int frames)
