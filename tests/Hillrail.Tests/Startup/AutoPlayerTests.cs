@@ -79,12 +79,15 @@ public sealed class AutoPlayerTests : IDisposable
         var engine = train.TrainEngines[0].m_engine_data!;
         engine.StartUpgrade();
         rig.Clock.Advance(TimeSpan.FromMinutes(2));
+        // The timers tick every 32nd frame: the garage opens just after a tick, so the card shows "running" at first.
+        while (rig.Runtime.Time.FrameCount % 32 != 1)
+            rig.Step();
 
         EndTripAndPlay();
 
         Assert.Equal(2, engine.level);
         Assert.False(engine.upgrade_complete);
-        Assert.Equal(0, player.Abandoned);
+        Assert.Equal((0, 0), (player.Abandoned, garage.QuickFinishOffers));
     }
 
     [Fact]

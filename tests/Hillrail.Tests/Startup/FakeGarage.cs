@@ -42,6 +42,9 @@ public sealed class FakeGarage
     /// <summary>Presses the fake buttons took.</summary>
     public int Presses { get; private set; }
 
+    /// <summary>Presses on the card of an engine whose upgrade still runs: in the garage that offers a quick finish for gems.</summary>
+    public int QuickFinishOffers { get; private set; }
+
     /// <summary>Hangs a card with its button over the middle of the screen for <paramref name="vehicle"/>.</summary>
     public CartPanel GiveCard(BaseCar vehicle)
     {
@@ -81,6 +84,8 @@ public sealed class FakeGarage
     {
         if (vehicle.m_cart_data is { } car && Utility.upgrade_with_gold && Wallet.Instance.SpendGold(Equations.GetCartUpgradeGoldCost(car.level)))
             car.Upgrade();
+        if (vehicle.m_engine_data is { currently_upgrading: true })
+            QuickFinishOffers++;
         if (vehicle.m_engine_data is { } engine && engine.upgrade_complete)
             engine.ConfirmUpgradeComplete(false);
         else if (vehicle.m_engine_data is { } idle && Utility.upgrade_with_gold && Wallet.Instance.SpendGold(Equations.GetEngineUpgradeGoldCost(idle.level)))
