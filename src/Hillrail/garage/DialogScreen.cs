@@ -89,8 +89,10 @@ public static class DialogScreen
         var panel = Panel(scene, dialog.Transform, "MessagePanel", MessagePanelSize);
         dialog.panel = panel;
         dialog.m_title = Title(scene, panel, MessagePanelSize.X, "");
-        dialog.m_txt = Body(scene, panel, "m_txt", new Vector2(60f, 110f), new Vector2(MessagePanelSize.X - 120f, 330f), 46f);
-        dialog.showItAgainToggleGroup = RememberToggle(scene, panel);
+        var main = MainLayout(scene, panel);
+        dialog.m_txt = Body(scene, main, "m_txt", Vector2.Zero, new Vector2(MessagePanelSize.X - 120f, 0f), 46f);
+        Sized(dialog.m_txt.GameObject, 1f, flexible: true);
+        dialog.showItAgainToggleGroup = RememberToggle(scene, main);
         dialog.showItAgainToggleGroup.OnValueChanged.AddListener(dialog.OnGemConfirmToggle);
         var row = Row(scene, panel, "MessageButtons", new Vector2(0f, 610f), new Vector2(MessagePanelSize.X, 170f));
         var (cancel, cancelContent) = FaceButton(scene, row, "BTN_CANCEL", new Vector2(340f, 150f), CancelFace);
@@ -119,11 +121,30 @@ public static class DialogScreen
         dialog.m_btntxt.WordWrap = false;
     }
 
-    // "Ask before spending gems": a check box and its caption, the whole row tappable.
-    private static Toggle RememberToggle(Scene scene, Transform panel)
+    // The body takes the height the remember-choice toggle leaves when it is hidden.
+    private static Transform MainLayout(Scene scene, Transform panel)
     {
-        var row = Widgets.Add<Toggle>(scene, panel, "showItAgainToggleGroup", new Vector2(110f, 470f), new Vector2(680f, 100f));
-        var box = Widgets.Panel(scene, row.Transform, "CheckBox", new Vector2(0f, 8f), new Vector2(84f), Color.White, 18f);
+        var main = Widgets.Add<VerticalLayoutGroup>(scene, panel, "mainLayout", new Vector2(60f, 100f), new Vector2(MessagePanelSize.X - 120f, 490f));
+        main.ChildControlWidth = true;
+        main.ChildControlHeight = true;
+        main.ChildForceExpandHeight = false;
+        main.Spacing = 10f;
+        return main.Transform;
+    }
+
+    private static void Sized(GameObject widget, float height, bool flexible)
+    {
+        var element = widget.AddComponent<LayoutElement>();
+        element.PreferredHeight = height;
+        element.FlexibleHeight = flexible ? 1f : 0f;
+    }
+
+    // "Ask before spending gems": a check box and its caption, the whole row tappable.
+    private static Toggle RememberToggle(Scene scene, Transform main)
+    {
+        var row = Widgets.Add<Toggle>(scene, main, "showItAgainToggleGroup", Vector2.Zero, new Vector2(MessagePanelSize.X - 120f, 100f));
+        Sized(row.GameObject, 100f, flexible: false);
+        var box = Widgets.Panel(scene, row.Transform, "CheckBox", new Vector2(50f, 8f), new Vector2(84f), Color.White, 18f);
         box.OutlineColor = Palette.Ink;
         box.OutlineWidth = 5f;
         var check = InkLabel(scene, box.Transform, "CheckMark", new Vector2(84f), 66f);
@@ -131,7 +152,7 @@ public static class DialogScreen
         check.Color = OkFace;
         row.Graphic = check;
         var caption = InkLabel(scene, row.Transform, "ToggleCaption", new Vector2(570f, 100f), 42f);
-        RectTransform.Of(caption.GameObject).AnchoredPosition = new Vector2(110f, 0f);
+        RectTransform.Of(caption.GameObject).AnchoredPosition = new Vector2(160f, 0f);
         caption.Content = "Ask before spending gems";
         caption.Alignment = TextAnchor.MiddleLeft;
         row.GameObject.SetActive(false);

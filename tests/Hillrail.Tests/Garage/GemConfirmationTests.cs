@@ -94,6 +94,21 @@ public sealed class GemConfirmationTests : DialogTest
     }
 
     [Fact]
+    public void TappingTheToggle_TurnsTheQuestionOff()
+    {
+        Purse(0f, 100);
+        OpenToBuy(Car);
+        Press(Dialog.gemBtn);
+        Settle();
+
+        Tap(Message.showItAgainToggleGroup!.RectTransform);
+
+        Assert.False(Message.showItAgainToggleGroup.IsOn);
+        Assert.False(SaveLoadManager.loadIsShowGemConfirmMenuOn());
+        Assert.True(Message.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void TurningTheToggleOnAgain_AsksAgain()
     {
         AskBeforeSpendingGems(false);
