@@ -158,13 +158,11 @@ public sealed class GemConfirmationTests : DialogTest
     // turned to another face, and a later OK must not run it.
     [Theory]
     [InlineData(false, "cancel")]
-    [InlineData(false, "hide")]
     [InlineData(false, "info")]
     [InlineData(false, "question")]
     [InlineData(false, "confirm")]
     [InlineData(false, "exit")]
     [InlineData(true, "cancel")]
-    [InlineData(true, "hide")]
     [InlineData(true, "info")]
     [InlineData(true, "confirm")]
     [InlineData(true, "exit")]
@@ -180,6 +178,25 @@ public sealed class GemConfirmationTests : DialogTest
         if (!Message.GameObject.ActiveSelf)
             Message.OpenAsInfo(null);
         Press(Message.BTN_OK);
+
+        Assert.Equal(0, stale);
+    }
+
+    // The garage closing hides the dialog without a word to its callers: what they bound goes with it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HidingTheDialog_LetsGoOfEverythingBoundToIt(bool question)
+    {
+        var stale = 0;
+        if (question)
+            Message.OpenAsQuestion(() => stale++);
+        else
+            Message.ConfirmGemSpend("Upgrade Now", "Spend?", 15, () => stale++);
+
+        Message.GameObject.SetActive(false);
+        Message.BTN_OK!.OnClick.Invoke();
+        Message.Confirm();
 
         Assert.Equal(0, stale);
     }
@@ -214,9 +231,6 @@ public sealed class GemConfirmationTests : DialogTest
         {
             case "cancel":
                 Press(Message.BTN_CANCEL);
-                break;
-            case "hide":
-                Message.GameObject.SetActive(false);
                 break;
             case "info":
                 Message.OpenAsInfo(null);
