@@ -99,6 +99,7 @@ public sealed class PurchaseTests : DialogTest
     [InlineData(false)]
     public void AtTheEngineLimit_NothingIsBoughtOrCharged_AndOnlyTheLogHearsOfIt(bool gold)
     {
+        Train.MAX_ENGINES = 1;
         Purse(1e6f, 5000);
         OpenToBuy(Engine);
 
