@@ -66,6 +66,7 @@ public static partial class GarageScreen
         button.OnClick.AddListener(() => selectable.onClick(id));
         MainScreen.Icon(scene, face.Transform, spec.Icon, new Vector2(RowButtonSide / 2f), 96f);
         selectable.nameTxt = NameTag(scene, face.Transform, spec.Name);
+        selectable.nameTag = selectable.nameTxt.Transform.Parent!.GameObject;
         return button;
     }
 

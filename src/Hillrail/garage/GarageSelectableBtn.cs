@@ -26,6 +26,9 @@ public class GarageSelectableBtn : Component
 
     public UIGarage? garage;
     public Text? nameTxt;
+
+    /// <summary>The tag that carries the name over the button; the name alone when it has none.</summary>
+    public GameObject? nameTag;
     public Image? bg;
     public Color selectedColor = new(255, 190, 40);
     public Color normalColor = new(58, 140, 226);
@@ -96,7 +99,7 @@ public class GarageSelectableBtn : Component
     private void Highlight(bool on, Color color, float scale)
     {
         isSelected = on;
-        nameTxt?.GameObject.SetActive(on);
+        (nameTag ?? nameTxt?.GameObject)?.SetActive(on);
         if (bg is not null)
         {
             bg.Color = color;

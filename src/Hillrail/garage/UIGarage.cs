@@ -61,7 +61,7 @@ public partial class UIGarage : SceneInstance<UIGarage>
         RefreshStats();
     }
 
-    /// <summary>Hides the garage screen; the upgrade modes end, the dialog closes and the highlight goes.</summary>
+    /// <summary>Hides the garage screen; the upgrade modes and the buy toggles end, the dialog closes and the highlight goes.</summary>
     public void Hide()
     {
         GameObject.SetActive(false);
@@ -69,6 +69,7 @@ public partial class UIGarage : SceneInstance<UIGarage>
         Utility.upgrade_with_gold = false;
         Utility.upgrade_with_gems = false;
         HideBuyWithGoldGemMenu();
+        ClearToggles();
         selectedButton?.DisSelect();
     }
 

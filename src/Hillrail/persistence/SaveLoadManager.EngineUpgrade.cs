@@ -69,6 +69,7 @@ public static partial class SaveLoadManager
         WriteEngineUpgradeKeys(to, UpgradingFlag(from), CompleteFlag(from), start);
         SaveEngineUpgradeNotification(to, LoadEngineUpgradeNotification(from));
         DeleteEngineUpgradeKeys(from);
+        Store.DeleteKey(NotificationKey(from));
     }
 
     private static void WriteEngineUpgradeKeys(int id, int upgrading, int complete, DateTime start)
@@ -83,7 +84,6 @@ public static partial class SaveLoadManager
         Store.DeleteKey(UpgradingKey(id));
         Store.DeleteKey(UpgradeCompleteKey(id));
         Store.DeleteKey(UpgradeStartKey(id));
-        Store.DeleteKey(NotificationKey(id));
     }
 
     private static int UpgradingFlag(int id) => Store.GetInt(UpgradingKey(id));
