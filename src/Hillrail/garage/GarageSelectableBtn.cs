@@ -68,11 +68,8 @@ public class GarageSelectableBtn : Component
 
     protected override void Start()
     {
-        if (!isSelected && bg is not null)
-        {
-            bg.Color = normalColor;
-            bg.OutlineColor = Art.Palette.Darker(normalColor);
-        }
+        if (!isSelected)
+            Paint(normalColor);
     }
 
     private static bool Act(UIGarage garage, int id)
@@ -90,6 +87,14 @@ public class GarageSelectableBtn : Component
         return true;
     }
 
+    private void Paint(Color color)
+    {
+        if (bg is null)
+            return;
+        bg.Color = color;
+        bg.OutlineColor = Art.Palette.Darker(color);
+    }
+
     private void Select(UIGarage owner)
     {
         owner.selectedButton = this;
@@ -100,11 +105,7 @@ public class GarageSelectableBtn : Component
     {
         isSelected = on;
         (nameTag ?? nameTxt?.GameObject)?.SetActive(on);
-        if (bg is not null)
-        {
-            bg.Color = color;
-            bg.OutlineColor = Art.Palette.Darker(color);
-        }
+        Paint(color);
         if (rtransform is not null && GameObject.ActiveInHierarchy)
             Runtime.Tweens.Scale(rtransform.Transform, new Vector2(scale), ScaleSeconds).SetEase(on ? Ease.OutBack : Ease.OutQuad);
         else if (rtransform is not null)

@@ -100,7 +100,7 @@ public partial class UIGarage : SceneInstance<UIGarage>
     /// <summary>Opens or closes the engineers menu; every card mode ends.</summary>
     public void BTN_Engineers()
     {
-        var engineers = m_engineersmgr ?? EngineerMgr.Instance;
+        var engineers = Engineers();
         if (engineers.IsMenuOpen)
             engineers.CloseMenu();
         else
@@ -192,9 +192,7 @@ public partial class UIGarage : SceneInstance<UIGarage>
     /// </summary>
     internal void FlipCardMode(bool switchMode, EngineerMgr? engineers)
     {
-        engineers ??= m_engineersmgr ?? EngineerMgr.Instance;
-        if (engineers.IsMenuOpen)
-            engineers.CloseMenu();
+        CloseEngineersMenu(engineers);
         Utility.upgrade_with_gold = false;
         Utility.upgrade_with_gems = false;
         RedrawCards();
@@ -230,9 +228,7 @@ public partial class UIGarage : SceneInstance<UIGarage>
     // others clear. Turned off, the dialog closes with the close sound. The cards are redrawn either way.
     private bool BeginBuyButton(bool open)
     {
-        var engineers = m_engineersmgr ?? EngineerMgr.Instance;
-        if (engineers.IsMenuOpen)
-            engineers.CloseMenu();
+        CloseEngineersMenu(null);
         AllModesOff();
         RedrawCards();
         if (open)
@@ -260,6 +256,15 @@ public partial class UIGarage : SceneInstance<UIGarage>
         dialog.m_garage = this;
         dialog.Show();
         Sound(UISoundManager._SndType.OPEN);
+    }
+
+    private EngineerMgr Engineers() => m_engineersmgr ??= EngineerMgr.Instance;
+
+    private void CloseEngineersMenu(EngineerMgr? engineers)
+    {
+        engineers ??= Engineers();
+        if (engineers.IsMenuOpen)
+            engineers.CloseMenu();
     }
 
     private BuyWithGoldGems Dialog() => m_buywithgoldgems ??= BuyWithGoldGems.Instance;
