@@ -50,10 +50,10 @@ public static partial class GarageScreen
             ui.engineerCountNotice = MainScreen.Badge(scene, buttons[0].Transform, "EngineerNotice", RowButtonSide);
     }
 
-    private static Button RowButton(Scene scene, Transform row, UIGarage garage, (int Id, string Name, IconKind Icon) spec)
+    private static Button RowButton(Scene scene, Transform row, UIGarage garage, (int Id, string Name, IconKind Icon) entry)
     {
         var selectable = new GarageSelectableBtn { garage = garage };
-        var face = Widgets.Panel(scene, row, spec.Name.Replace(" ", "") + "Btn", Vector2.Zero, new Vector2(RowButtonSide), selectable.normalColor, 40f);
+        var face = Widgets.Panel(scene, row, entry.Name.Replace(" ", "") + "Btn", Vector2.Zero, new Vector2(RowButtonSide), selectable.normalColor, 40f);
         face.HighlightColor = new Color(255, 255, 255, 60);
         face.OutlineWidth = 6f;
         face.RectTransform.Pivot = new Vector2(0.5f);
@@ -62,10 +62,10 @@ public static partial class GarageScreen
         selectable.rtransform = face.RectTransform;
         var button = face.GameObject.AddComponent<Button>();
         button.PressedScale = 0.9f;
-        var id = spec.Id;
+        var id = entry.Id;
         button.OnClick.AddListener(() => selectable.onClick(id));
-        MainScreen.Icon(scene, face.Transform, spec.Icon, new Vector2(RowButtonSide / 2f), 96f);
-        selectable.nameTxt = NameTag(scene, face.Transform, spec.Name);
+        MainScreen.Icon(scene, face.Transform, entry.Icon, new Vector2(RowButtonSide / 2f), 96f);
+        selectable.nameTxt = NameTag(scene, face.Transform, entry.Name);
         selectable.nameTag = selectable.nameTxt.Transform.Parent!.GameObject;
         return button;
     }
