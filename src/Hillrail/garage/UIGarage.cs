@@ -233,7 +233,8 @@ public partial class UIGarage : SceneInstance<UIGarage>
         RedrawCards();
         if (open)
             return true;
-        HideBuyWithGoldGemMenu();
+        // Only the dialog goes: the garage row takes the highlight off the button pressed itself.
+        m_buywithgoldgems?.GameObject.SetActive(false);
         Sound(UISoundManager._SndType.CLOSE);
         return false;
     }

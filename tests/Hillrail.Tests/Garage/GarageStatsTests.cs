@@ -57,9 +57,9 @@ public sealed class GarageStatsTests : GarageViewTest
     }
 
     [Fact]
-    public void AFreshTrain_ShowsOneOfOneEngines_OneOfTwoCars_ItsTapSpeed_NoIdleSpeed_AndNoOfflineHours()
+    public void AFreshTrain_ShowsOneOfFiveEngines_OneOfTwoCars_ItsTapSpeed_NoIdleSpeed_AndNoOfflineHours()
     {
-        Assert.Equal("<color=green>1/1</color> ", Garage.txt_engine_count!.Content);
+        Assert.Equal("<color=green>1/5</color> ", Garage.txt_engine_count!.Content);
         Assert.Equal("<color=green>1/2</color> ", Garage.txt_cart_count!.Content);
         Assert.Equal("<color=green>2.5</color>  Mph", Garage.txt_tap_speed!.Content);
         Assert.Equal("<color=green>0</color> Mph", Garage.txt_passive_speed!.Content);
