@@ -9,6 +9,9 @@ namespace Hillrail.Engine.Hosting;
 /// <summary>The desktop window: a resizable portrait window that runs the frame loop and draws each frame.</summary>
 public sealed class WindowHost : Game
 {
+    // The wheel reports 120 for one notch.
+    private const float WheelNotch = 120f;
+
     private readonly Runtime runtime;
     private readonly IGameApp app;
     private readonly HostOptions options;
@@ -18,6 +21,7 @@ public sealed class WindowHost : Game
     private SceneRenderer? renderer;
     private FontLibrary? fonts;
     private int appliedFrameRate;
+    private int lastWheel;
 
     public WindowHost(Runtime runtime, IGameApp app, HostOptions options, FontPaths fontPaths)
     {
@@ -97,7 +101,10 @@ public sealed class WindowHost : Game
         var mouse = Mouse.GetState(Window);
         var inside = IsActive && GraphicsDevice.Viewport.Bounds.Contains(mouse.X, mouse.Y);
         var down = mouse.LeftButton == ButtonState.Pressed && (inside || runtime.Input.IsTouching);
-        return new InputSnapshot(new Vector2(mouse.X, mouse.Y), down, IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape));
+        var wheel = mouse.ScrollWheelValue - lastWheel;
+        lastWheel = mouse.ScrollWheelValue;
+        var notches = inside ? wheel / WheelNotch : 0f;
+        return new InputSnapshot(new Vector2(mouse.X, mouse.Y), down, IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape), notches);
     }
 
     private void ApplyFrameRate()

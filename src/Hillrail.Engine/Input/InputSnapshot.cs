@@ -2,5 +2,8 @@ using Microsoft.Xna.Framework;
 
 namespace Hillrail.Engine.Input;
 
-/// <summary>The raw device state a host reads at the start of a frame: the pointer in window pixels, its button, the back key.</summary>
-public readonly record struct InputSnapshot(Vector2 Pointer, bool PointerDown, bool BackDown);
+/// <summary>
+/// The raw device state a host reads at the start of a frame: the pointer in window pixels, its button, the back key,
+/// and the notches the mouse wheel turned since the last frame (positive away from the player).
+/// </summary>
+public readonly record struct InputSnapshot(Vector2 Pointer, bool PointerDown, bool BackDown, float Wheel = 0f);

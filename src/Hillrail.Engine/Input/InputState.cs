@@ -38,6 +38,9 @@ public sealed class InputState
     /// <summary>The back key went down this frame.</summary>
     public bool BackKeyDown { get; private set; }
 
+    /// <summary>Notches the mouse wheel turned this frame, positive away from the player; 0 on a touch screen.</summary>
+    public float WheelDelta { get; private set; }
+
     /// <summary>Touches that began since the game started, real and simulated.</summary>
     public long TouchesBegun { get; private set; }
 
@@ -91,6 +94,7 @@ public sealed class InputState
             TouchesBegun++;
         TouchPosition = position;
         wasDown = down;
+        WheelDelta = device.Wheel;
         BackKeyDown = device.BackDown && !wasBack;
         wasBack = device.BackDown;
     }

@@ -10,7 +10,7 @@ namespace Hillrail.Core;
 /// The visual body a vehicle wears: an engine or a car of one tier and variety in its skin's livery, drawn by the game
 /// with wheels that roll as it travels and a coupling bar to the vehicle behind.
 /// </summary>
-public class CarBody : Component, IWorldDrawable
+public partial class CarBody : Component, IWorldDrawable
 {
     /// <summary>Bodies stand in front of the stations and the ground.</summary>
     private const float BodyLayer = 5f;

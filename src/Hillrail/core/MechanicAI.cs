@@ -22,8 +22,11 @@ public sealed class MechanicAI : Component, IWorldDrawable
         Alldone = 3,
     }
 
-    /// <summary>The figure's feet stand this far below the body's origin.</summary>
-    public const float FeetY = -0.49f;
+    /// <summary>
+    /// The figure's feet stand this far below the body's origin, which is where its wheels meet the rail: on the
+    /// workshop floor just in front of the rails.
+    /// </summary>
+    public const float FeetY = -0.12f;
 
     public const float FigureOrder = 7f;
     public const float DespawnDelay = 5f;

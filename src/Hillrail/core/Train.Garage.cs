@@ -1,4 +1,5 @@
 using Hillrail.Persistence;
+using Hillrail.Settings;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Core;
@@ -17,6 +18,11 @@ public sealed partial class Train
 
     private const float GarageBodyZ = -1f;
 
+    private SpawnEffect? spawnEffect;
+
+    /// <summary>The burst played where a vehicle is bought or upgraded; made when first played.</summary>
+    public SpawnEffect spawneffect => spawnEffect ??= SpawnEffect.Create(Scene, Transform);
+
     /// <summary>Lays the bodies out in a row on the garage station, from right to left in train order.</summary>
     public void SortTrainOnStation()
     {
@@ -32,6 +38,7 @@ public sealed partial class Train
     /// <summary>Buys an engine: attaches and saves it, lays out the garage and looks at the new engine.</summary>
     public void AddEngine()
     {
+        UISoundManager.Instance.PlaySnd(UISoundManager._SndType.ADDCAR);
         SaveLoadManager.SaveEngine(AttachEngine(), LastCar!._ID, LastCar._ID + 1);
         AfterPurchase();
         LastCar.my_carbody!.PlayAnimation(0f);
@@ -40,8 +47,37 @@ public sealed partial class Train
     /// <summary>Buys a car: attaches and saves it, lays out the garage and looks at the new car.</summary>
     public void AddCart()
     {
+        UISoundManager.Instance.PlaySnd(UISoundManager._SndType.ADDCAR);
         SaveLoadManager.SaveCar(AttachCart(), LastCar!._ID, LastCar._ID + 1);
         AfterPurchase();
+    }
+
+    /// <summary>Plays the spawn effect over the body of <paramref name="vehicle"/>, where it stands now.</summary>
+    public void PlaySpawnEffect(BaseCar vehicle)
+    {
+        if (vehicle.my_carbody is not { } body)
+            return;
+        spawneffect.PlayAt(body.Transform.Position, body.car_size);
+    }
+
+    /// <summary>
+    /// Exchanges the vehicles at positions <paramref name="source"/> and <paramref name="target"/>: each takes the
+    /// other's number, the engine and car lists keep train order, the last position is the next purchase's neighbour,
+    /// and the couplings around both places fit the new neighbours.
+    /// </summary>
+    public void ExchangeVehicles(int source, int target)
+    {
+        (TrainCars[source], TrainCars[target]) = (TrainCars[target], TrainCars[source]);
+        TrainCars[source]._ID = source;
+        TrainCars[target]._ID = target;
+        TrainEngines.Sort(static (a, b) => a._ID.CompareTo(b._ID));
+        TrainCarsOnly.Sort(static (a, b) => a._ID.CompareTo(b._ID));
+        LastCar = TrainCars[^1];
+        foreach (var at in (ReadOnlySpan<int>)[target, target + 1, source, source + 1])
+        {
+            if (at > 0 && at < TrainCars.Count)
+                RefitCouplings(at);
+        }
     }
 
     // A bought vehicle waits at the station the train is leaving from.
@@ -56,6 +92,7 @@ public sealed partial class Train
             SortTrainOnStation();
             LookAtGarage(LastCar!.BodyX);
         }
+        PlaySpawnEffect(LastCar!);
         SetStats();
     }
 

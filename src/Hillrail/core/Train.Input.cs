@@ -7,9 +7,12 @@ using Microsoft.Xna.Framework;
 
 namespace Hillrail.Core;
 
-// The player's input: taps that push the train, the auto clicker, the back key and dragging the garage view.
+// The player's input: taps that push the train, the auto clicker, the back key, and dragging and wheeling the garage view.
 public sealed partial class Train
 {
+    /// <summary>How far one notch of the mouse wheel moves the garage view, in world units.</summary>
+    public const float GarageWheelStep = 1.5f;
+
     /// <summary>The device's back key opens the settings screen, or closes it when it is open.</summary>
     public void OnESCBACK()
     {
@@ -79,7 +82,9 @@ public sealed partial class Train
     private static string SpeedText(float speed) =>
         "+" + Math.Round(Math.Abs(speed), 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + " Mph";
 
-    // Only a touch that is not over the interface drags the view, between the last and the first vehicle.
+    // Only a touch or a wheel that is not over the interface moves the view, between the last and the first vehicle.
+    // A drag begins at its first move and follows the finger at the garage camera's own scale; the wheel turned away
+    // from the player looks towards the front of the train.
     private void DragToScroll()
     {
         var input = Runtime.Input;
@@ -93,14 +98,21 @@ public sealed partial class Train
                 dragStart = input.TouchPosition;
                 OnStationClicked = true;
             }
-            var x = dragStartCamera.X + (dragStart.X - input.TouchPosition.X) * pixelRatio;
-            camera.Position = new Vector2(Math.Min(Math.Max(x, TrainCars[^1].BodyX), TrainCars[0].BodyX), GarageCameraY);
-            camera.Z = CameraZ;
+            LookAlongGarage(dragStartCamera.X + (dragStart.X - input.TouchPosition.X) * MainCamera.UnitsPerPixel);
         }
         else if (input.TouchBegan || input.TouchEnded)
         {
             dragStartCamera = camera.Position;
             OnStationClicked = false;
         }
+        else if (input.WheelDelta != 0f && !input.IsTouching)
+            LookAlongGarage(camera.Position.X + input.WheelDelta * GarageWheelStep);
+    }
+
+    private void LookAlongGarage(float x)
+    {
+        var camera = MainCamera.Transform;
+        camera.Position = new Vector2(Math.Min(Math.Max(x, TrainCars[^1].BodyX), TrainCars[0].BodyX), GarageCameraY);
+        camera.Z = CameraZ;
     }
 }

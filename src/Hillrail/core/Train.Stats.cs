@@ -21,9 +21,12 @@ public sealed partial class Train
     public float MAXSKILLGOLD_BONUS;
     public float MAXSKILLTIME_BONUS;
 
+    /// <summary>The statistics were recomputed: the garage rewrites what it shows of them.</summary>
+    public event Action? StatsChanged;
+
     /// <summary>
-    /// Recomputes the cars the engines may pull, the tap and passive speeds, and the engineers' gold and time bonuses.
-    /// An engine without an engineer adds tap speed but no passive speed.
+    /// Recomputes the cars the engines may pull, the tap and passive speeds, and the engineers' gold and time bonuses,
+    /// and tells the garage. An engine without an engineer adds tap speed but no passive speed.
     /// </summary>
     public void SetStats()
     {
@@ -44,6 +47,7 @@ public sealed partial class Train
         var engines = Math.Max(TrainEngines.Count, 1);
         MAXTAP_SPEED = tap / engines;
         MAXPASSIVE_SPEED = passive / engines;
+        StatsChanged?.Invoke();
     }
 
     /// <summary>How far an engineer of <paramref name="level"/> has come from level 1 to the highest level, 0 to 1.</summary>

@@ -15,8 +15,8 @@ public class CountNotice : Component
     /// <summary>The count the badge shows.</summary>
     public int NoticeCount;
 
-    /// <summary>Stores the count; <see cref="Show"/> then shows it.</summary>
-    public void SetCount(int count) => NoticeCount = count;
+    /// <summary>Stores the count, never below 0 (more taken care of than was waiting leaves none); <see cref="Show"/> then shows it.</summary>
+    public void SetCount(int count) => NoticeCount = Math.Max(0, count);
 
     /// <summary>Shows the badge with its count when the count is above 0, and hides it otherwise.</summary>
     public void Show()

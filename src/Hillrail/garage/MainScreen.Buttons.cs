@@ -15,6 +15,7 @@ public static partial class MainScreen
 
     private static void BuildMenuButtons(Scene scene, Transform bar, UI ui)
     {
+        BuildGarageButton(scene, bar, ui);
         var stats = MenuButton(scene, bar, "ScoreBtn", IconKind.Chart, "0", ui.OpenScoreboardMenu);
         ui.score_txt = Caption(stats);
         var pause = MenuButton(scene, bar, "PauseBtn", IconKind.Pause, "PAUSE", ui.BTNPAUSE);
@@ -22,12 +23,22 @@ public static partial class MainScreen
         ui.pauseCaption = Caption(pause);
     }
 
+    // The garage / level toggle, first on the bar: its picture and caption tell where it leads, its badge what waits.
+    private static void BuildGarageButton(Scene scene, Transform bar, UI ui)
+    {
+        var garage = MenuButton(scene, bar, "GarageBtn", ui.garage_btn_icons[0], UI.GarageCaptions[0], ui.BTN_GARAGE_LEVEL);
+        ui.m_garage_btn = garage;
+        ui.garage_icon_img = garage.GameObject.GetComponentInChildren<IconGraphic>();
+        ui.garage_caption = Caption(garage);
+        ui.garageNotice = garage.GameObject.GetComponentInChildren<CountNotice>();
+    }
+
     private static Text Caption(Button button) => button.GameObject.GetComponentInChildren<Text>()!;
 
-    // A red number badge in the top-right corner, hidden until something waits.
-    private static CountNotice Badge(Scene scene, Transform button, string name)
+    /// <summary>A red number badge in the top-right corner of a button <paramref name="side"/> wide, hidden until something waits.</summary>
+    internal static CountNotice Badge(Scene scene, Transform button, string name, float side = ButtonSide)
     {
-        var disc = Widgets.Disc(scene, button, name, new Vector2(ButtonSide - 10f, 10f), BadgeSide, Palette.Negative);
+        var disc = Widgets.Disc(scene, button, name, new Vector2(side - 10f, 10f), BadgeSide, Palette.Negative);
         disc.OutlineColor = Color.White;
         disc.OutlineWidth = 5f;
         var notice = disc.GameObject.AddComponent<CountNotice>();

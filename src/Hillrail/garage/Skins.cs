@@ -1,4 +1,5 @@
 using Hillrail.Core;
+using Hillrail.Engineers;
 
 namespace Hillrail.Garage;
 
@@ -7,14 +8,16 @@ public class Skins : SceneInstance<Skins>
 {
     public Train? m_train;
     public UI? m_ui;
+    public EngineerMgr? m_engineersmgr;
 
-    /// <summary>The Skins button: turns the skin mode on or off.</summary>
-    public void BTN_Skins()
-    {
-    }
+    /// <summary>The Skins button: turns the skin mode on or off, with the open or the close sound.</summary>
+    public void BTN_Skins() => UIGarage.Instance.FlipCardMode(switchMode: false, m_engineersmgr);
 
     /// <summary>Ends the skin mode.</summary>
     public void HideBTNSkins()
     {
+        Utility.isSkins = false;
+        UIGarage.Instance.skins_menu = false;
+        UIGarage.Instance.HideBuyWithGoldGemMenu();
     }
 }

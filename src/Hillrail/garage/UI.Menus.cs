@@ -37,14 +37,17 @@ public partial class UI
         dialog.OpenAsInfo(null);
     }
 
-    /// <summary>The time-warp message: seconds alone under a minute, minutes and seconds from one.</summary>
+    /// <summary>
+    /// The time-warp message: seconds alone under a minute, from one minute the whole minutes (an hour and two
+    /// minutes read 62 mins) and the seconds left over.
+    /// </summary>
     public static string TeleportText(TimeSpan t, int trips, int gold)
     {
         var s = Number(t.Seconds);
         var tripsAndGold = " into the future, and made <color=yellow> " + Number(trips) + " trips</color> and obtained <color=yellow>" + Number(gold);
         return t.TotalMinutes < 1
             ? "Train has traveled <color=green>" + s + " seconds </color>" + tripsAndGold + "</color>Gold!"
-            : "Train has traveled <color=green>" + Number(t.Minutes) + " mins and " + s + " seconds </color>" + tripsAndGold + " </color>Gold!";
+            : "Train has traveled <color=green>" + Number((int)t.TotalMinutes) + " mins and " + s + " seconds </color>" + tripsAndGold + " </color>Gold!";
     }
 
     /// <summary>Switches the rain effect on or off.</summary>

@@ -18,14 +18,14 @@ public partial class UI
         }
     }
 
-    /// <summary>Something that waited was taken care of.</summary>
+    /// <summary>Something that waited was taken care of; a count never falls below 0.</summary>
     public void GarageNoticeReduce(object? o, EventArgsData? e)
     {
-        garageNoticeCount--;
+        garageNoticeCount = Math.Max(0, garageNoticeCount - 1);
         ShowNotice(garageNotice, garageNoticeCount);
         if (e?._event == EventList.OnEngineerLvlUp)
         {
-            garageEngineerNoticeCount--;
+            garageEngineerNoticeCount = Math.Max(0, garageEngineerNoticeCount - 1);
             ShowNotice(engineerCountNotice, garageEngineerNoticeCount);
         }
     }

@@ -37,7 +37,8 @@ public static partial class SaveLoadManager
     /// Moves the upgrade bookkeeping with the engines after the vehicles at <paramref name="source"/> and
     /// <paramref name="target"/> exchanged places; the flags tell which of the two vehicles, by where it stood
     /// before, is an engine. Two engines exchange their keys; one engine takes its keys along and leaves none
-    /// behind. The notification identifier stays where it is.
+    /// behind. The identifier of the upgrade's notification goes with the rest, so finishing the upgrade early still
+    /// cancels its notification.
     /// </summary>
     public static void SwitchEngUpgradeInfo(int source, int target, bool isSrcEng, bool isTargetEng)
     {
@@ -56,6 +57,9 @@ public static partial class SaveLoadManager
         var (upgradingB, completeB, startB) = (UpgradingFlag(b), CompleteFlag(b), GetTrainUpdatedTime(b));
         WriteEngineUpgradeKeys(a, upgradingB, completeB, startB);
         WriteEngineUpgradeKeys(b, upgradingA, completeA, startA);
+        var (notificationA, notificationB) = (LoadEngineUpgradeNotification(a), LoadEngineUpgradeNotification(b));
+        SaveEngineUpgradeNotification(a, notificationB);
+        SaveEngineUpgradeNotification(b, notificationA);
     }
 
     // NOTE: a start time that was never stored moves as today's midnight, not as the earliest date-time.
@@ -63,7 +67,9 @@ public static partial class SaveLoadManager
     {
         var start = TextToDateTime(Store.GetString(UpgradeStartKey(from), ZeroTimeSpanText));
         WriteEngineUpgradeKeys(to, UpgradingFlag(from), CompleteFlag(from), start);
+        SaveEngineUpgradeNotification(to, LoadEngineUpgradeNotification(from));
         DeleteEngineUpgradeKeys(from);
+        Store.DeleteKey(NotificationKey(from));
     }
 
     private static void WriteEngineUpgradeKeys(int id, int upgrading, int complete, DateTime start)

@@ -29,6 +29,9 @@ public sealed class MainScene : ISceneBuilder
     public const string Name = "Main";
 
     private const float StationX = 9f;
+
+    // The engine prices leave the 32-bit range from the sixth engine on, so a train stops at five.
+    private const int MaxEngines = 5;
     private const float GarageY = -50f;
     private const float LevelCameraSize = Train.LevelCameraSize;
 
@@ -62,6 +65,7 @@ public sealed class MainScene : ISceneBuilder
         train.StationA = stationA;
         train.StationB = stationB;
         train.GameStation = garage;
+        train.MAX_ENGINES = MaxEngines;
         train.uiCanvas = ui;
         train.worldCanvas = scene.CreateGameObject("WorldCanvas").AddComponent<Canvas>();
         train.speedo = scene.CreateGameObject("Speedo");

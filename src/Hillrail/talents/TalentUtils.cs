@@ -59,6 +59,12 @@ public static class TalentUtils
         maxOfflineBonus = 10f;
     }
 
+    /// <summary>The offline hours as the garage shows them: "1 Hour", else the hours to two decimals, in green.</summary>
+    public static string GetOfflineHours() =>
+        maxOfflineHours == 1f
+            ? "<color=green>1</color> Hour"
+            : "<color=green>" + maxOfflineHours.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + "</color> Hours";
+
     /// <summary>Rounds up to a multiple of 5: 12 → 15, 15 → 15.</summary>
     public static int RoundToNearest5th(int value) => (int)MathF.Ceiling(value / 5f) * 5;
 

@@ -12,7 +12,9 @@ public sealed class MenuTests : MainScreenTest
     [InlineData(0, 45, 3, 120, "Train has traveled <color=green>45 seconds </color> into the future, and made <color=yellow> 3 trips</color> and obtained <color=yellow>120</color>Gold!")]
     [InlineData(0, 59, 0, 0, "Train has traveled <color=green>59 seconds </color> into the future, and made <color=yellow> 0 trips</color> and obtained <color=yellow>0</color>Gold!")]
     [InlineData(2, 5, 7, 900, "Train has traveled <color=green>2 mins and 5 seconds </color> into the future, and made <color=yellow> 7 trips</color> and obtained <color=yellow>900 </color>Gold!")]
-    [InlineData(62, 0, 40, 5, "Train has traveled <color=green>2 mins and 0 seconds </color> into the future, and made <color=yellow> 40 trips</color> and obtained <color=yellow>5 </color>Gold!")]
+    [InlineData(62, 0, 40, 5, "Train has traveled <color=green>62 mins and 0 seconds </color> into the future, and made <color=yellow> 40 trips</color> and obtained <color=yellow>5 </color>Gold!")]
+    [InlineData(1, 2, 1, 30, "Train has traveled <color=green>1 mins and 2 seconds </color> into the future, and made <color=yellow> 1 trips</color> and obtained <color=yellow>30 </color>Gold!")]
+    [InlineData(62, 7, 9, 77, "Train has traveled <color=green>62 mins and 7 seconds </color> into the future, and made <color=yellow> 9 trips</color> and obtained <color=yellow>77 </color>Gold!")]
     public void TheTeleportMessage_TellsTheTimeTheTripsAndTheGold(int minutes, int seconds, int trips, int gold, string body)
     {
         var dialog = InfoConfirmMenu.Instance;
@@ -52,7 +54,7 @@ public sealed class MenuTests : MainScreenTest
     {
         var names = Screen.menuBar!.Children.Select(c => c.GameObject.Name);
 
-        Assert.Equal(["ScoreBtn", "PauseBtn"], names);
+        Assert.Equal(["GarageBtn", "ScoreBtn", "PauseBtn"], names);
     }
 
     [Fact]

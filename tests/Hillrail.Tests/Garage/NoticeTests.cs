@@ -12,6 +12,8 @@ public sealed class NoticeTests : MainScreenTest
     [InlineData(new[] { EventList.OnEngineUpdateCompleteRdy, EventList.onEngineLvlUp }, 0, 0)]
     [InlineData(new[] { EventList.OnEngineerLvlUpRdy, EventList.OnEngineerLvlUp }, 0, 0)]
     [InlineData(new[] { EventList.OnEngineerLvlUpRdy, EventList.onEngineLvlUp }, 0, 1)]
+    [InlineData(new[] { EventList.onEngineLvlUp }, 0, 0)]
+    [InlineData(new[] { EventList.OnEngineerLvlUp, EventList.OnEngineerLvlUp, EventList.OnEngineerLvlUpRdy }, 1, 1)]
     public void TheBadges_RiseWhenSomethingIsReady_AndFallWhenItIsTakenCareOf(EventList[] events, int garage, int engineers)
     {
         var (garageBadge, engineerBadge) = Badges();

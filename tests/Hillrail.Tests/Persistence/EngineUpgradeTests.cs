@@ -56,21 +56,23 @@ public sealed class EngineUpgradeTests : SettingsStoreTest
     }
 
     [Fact]
-    public void SwitchEngUpgradeInfo_TwoEngines_ExchangeTheirBookkeeping()
+    public void SwitchEngUpgradeInfo_TwoEngines_ExchangeTheirBookkeepingAndNotifications()
     {
         StoreUpgrade(1, upgrading: 1, complete: 0, Start);
         StoreUpgrade(4, upgrading: 0, complete: 1, Start.AddHours(2));
+        SaveLoadManager.SaveEngineUpgradeNotification(1, "n-1");
 
         SaveLoadManager.SwitchEngUpgradeInfo(1, 4, true, true);
 
         Assert.Equal((0, 1, Start.AddHours(2)), Upgrade(1));
         Assert.Equal((1, 0, Start), Upgrade(4));
+        Assert.Equal(("none", "n-1"), (SaveLoadManager.LoadEngineUpgradeNotification(1), SaveLoadManager.LoadEngineUpgradeNotification(4)));
     }
 
     [Theory]
     [InlineData(2, 5, true, false)]
     [InlineData(5, 2, false, true)]
-    public void SwitchEngUpgradeInfo_OneEngine_TakesItsBookkeepingAlong(int source, int target, bool isSrcEng, bool isTargetEng)
+    public void SwitchEngUpgradeInfo_OneEngine_TakesItsBookkeepingAndNotificationAlong(int source, int target, bool isSrcEng, bool isTargetEng)
     {
         StoreUpgrade(2, upgrading: 1, complete: 0, Start);
         SaveLoadManager.SaveEngineUpgradeNotification(2, "n-2");
@@ -80,7 +82,8 @@ public sealed class EngineUpgradeTests : SettingsStoreTest
         Assert.Equal((1, 0, Start), Upgrade(5));
         Assert.False(Store.HasKey("EngUpgrading2") || Store.HasKey("EngineUpdateComplete2"));
         Assert.False(Store.HasKey("EngineUpdatedTime_2"));
-        Assert.Equal("n-2", Store.GetString("EngUpgradingNotif2"));
+        Assert.Equal("n-2", Store.GetString("EngUpgradingNotif5"));
+        Assert.False(Store.HasKey("EngUpgradingNotif2"));
     }
 
     [Fact]

@@ -1,0 +1,49 @@
+using Hillrail.Art;
+using Hillrail.Core;
+using Hillrail.Engine.Scenes;
+using Hillrail.Engine.Tweening;
+using Hillrail.Engine.UI;
+using Hillrail.Settings;
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Engineers;
+
+/// <summary>
+/// The details pop-up: a picture, a title and an explanation on a panel that pops in over the dimmed screen, closed
+/// by its close button. Created shown with the scene, it hides itself when the scene starts.
+/// </summary>
+public class SkillDetails : SceneInstance<SkillDetails>
+{
+    private const float PopScale = 0.85f;
+    private const float PopSeconds = 0.3f;
+
+    public IconGraphic? skill_icon;
+    public Text? skill_name;
+    public Text? skill_details;
+
+    /// <summary>The panel that pops in.</summary>
+    public Transform? contentLayout;
+
+    /// <summary>Shows <paramref name="t"/>, <paramref name="title"/> and <paramref name="str"/>.</summary>
+    public void ShowStatDetails(IconKind t, string title, string str)
+    {
+        if (skill_icon is not null)
+            skill_icon.Kind = t;
+        skill_name?.SetText(title);
+        skill_details?.SetText(str);
+        GameObject.SetActive(true);
+        if (contentLayout is null)
+            return;
+        contentLayout.LocalScale = new Vector2(PopScale);
+        Runtime.Tweens.Scale(contentLayout, Vector2.One, PopSeconds).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>The close button: close sound, hidden.</summary>
+    public void CloseMenu()
+    {
+        UISoundManager.Instance.PlaySnd(UISoundManager._SndType.CLOSE);
+        GameObject.SetActive(false);
+    }
+
+    protected override void Start() => GameObject.SetActive(false);
+}
