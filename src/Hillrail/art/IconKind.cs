@@ -16,4 +16,12 @@ public enum IconKind
     Chart,
     Pause,
     Play,
+    Check,
+    Bolt,
+    Swap,
+    Cross,
+    Spray,
+    Tap,
+    Gauge,
+    ArrowUp,
 }

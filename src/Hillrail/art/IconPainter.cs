@@ -8,7 +8,7 @@ namespace Hillrail.Art;
 /// Draws the interface icons from flat shapes: each shape with a darker outline of its own hue and a soft shine.
 /// Coordinates below are shares of the icon's square, y down.
 /// </summary>
-public static class IconPainter
+public static partial class IconPainter
 {
     private const float Outline = 0.05f;
     private static readonly Color Shine = new(255, 255, 255, 170);
@@ -32,6 +32,7 @@ public static class IconPainter
             case IconKind.Chart: Chart(p, r); break;
             case IconKind.Pause: Pause(p, r); break;
             case IconKind.Play: Play(p, r); break;
+            default: PaintCardIcon(p, kind, r); break;
         }
     }
 

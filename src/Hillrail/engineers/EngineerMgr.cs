@@ -1,4 +1,5 @@
 using Hillrail.Core;
+using Hillrail.Economy;
 using Hillrail.Engine.Rendering;
 
 namespace Hillrail.Engineers;
@@ -14,6 +15,11 @@ public class EngineerMgr : SceneInstance<EngineerMgr>
 
     /// <summary>Builds the rows of the engineers menu.</summary>
     public virtual void Init()
+    {
+    }
+
+    /// <summary>Opens the menu for <paramref name="selectedEngine"/> (from its garage card), or for no engine in particular.</summary>
+    public virtual void OpenMenu(EngineData? selectedEngine)
     {
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Hillrail.Core;
 using Hillrail.Economy;
 using Hillrail.Engine.UI;
+using Hillrail.Persistence;
 
 namespace Hillrail.Garage;
 
@@ -49,6 +50,15 @@ public class InfoConfirmMenu : SceneInstance<InfoConfirmMenu>
     /// </summary>
     public void ConfirmGemSpend(string title, string body, int gemscost, Action action)
     {
+        if (!SaveLoadManager.loadIsShowGemConfirmMenuOn())
+        {
+            action();
+            return;
+        }
+        SetText(title, body, gemscost);
+        OpenAsQuestion(null);
+        BTN_OK?.OnClick.RemoveAllListeners();
+        BTN_OK?.OnClick.AddListener(action);
     }
 
     /// <summary>Runs the confirmation action once, if any, and hides the dialog.</summary>
