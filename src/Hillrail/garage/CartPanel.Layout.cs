@@ -20,6 +20,7 @@ public partial class CartPanel
     /// <summary>Stacks the shown sections (level, car or engine, button) and fits the card and the button's price plate to them.</summary>
     public void RefreshLayouts()
     {
+        ButtonlayoutGroup?.GameObject.SetActive(buy_btn is { GameObject.ActiveSelf: true });
         var y = CartPanelView.Padding;
         y = Stack(levellayoutGroup, y, 0f);
         y = Stack(Cart_Panel?.GetComponent<RectTransform>(), y, 0f);

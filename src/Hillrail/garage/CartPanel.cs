@@ -210,6 +210,7 @@ public partial class CartPanel : Component
         }
         ShowEGRnotice();
         RefreshLayouts();
+        StandOverVehicle();
     }
 
     /// <summary>Writes "Lvl." and the level in green.</summary>

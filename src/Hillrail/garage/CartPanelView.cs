@@ -80,7 +80,7 @@ public static class CartPanelView
         var caption = CardText(scene, section.Transform, "GoldCaption", Vector2.Zero, new Vector2(Width, 16f), 12f, TextAnchor.MiddleCenter);
         caption.Color = Caption;
         caption.SetText("GOLD PER ARRIVAL");
-        var gold = Widgets.Add<RectTransform>(scene, section.Transform, "goldlayoutgroup", new Vector2(0f, 16f), new Vector2(Width, CarHeight - 16f));
+        var gold = Area(scene, section.Transform, "goldlayoutgroup", new Vector2(0f, 16f), new Vector2(Width, CarHeight - 16f));
         panel.goldlayoutgroup = gold;
         MainScreen.Icon(scene, gold.Transform, IconKind.Coin, new Vector2(46f, 24f), 36f);
         panel.gold_txt = CardText(scene, gold.Transform, "gold_txt", new Vector2(70f, 0f), new Vector2(Width - 74f, CarHeight - 16f), 26f, TextAnchor.MiddleLeft);
@@ -120,7 +120,7 @@ public static class CartPanelView
         panel.noEngineerMark = empty.GameObject;
         panel.upgradeIcon = Marker(scene, seat.Transform, "upgradeIcon", IconKind.ArrowUp, new Vector2(SeatSide - 2f, 2f), 24f);
         panel.egrNotice = Notice(scene, seat.Transform);
-        var group = Widgets.Add<RectTransform>(scene, section, "engrXPGroup", new Vector2(2f, 62f), new Vector2(60f, 54f));
+        var group = Area(scene, section, "engrXPGroup", new Vector2(2f, 62f), new Vector2(60f, 54f));
         panel.engrXPGroup = group.GameObject;
         panel.engrLvlTxt = CardText(scene, group.Transform, "engrLvlTxt", Vector2.Zero, new Vector2(60f, 18f), 14f, TextAnchor.MiddleCenter);
         var track = Widgets.Panel(scene, group.Transform, "engrXPtrack", new Vector2(6f, 20f), new Vector2(48f, 11f), BarTrack, 5f);
@@ -147,7 +147,7 @@ public static class CartPanelView
     // One statistic: its icon and its text, both centred on the row's height, which the card sets after each redraw.
     private static RectTransform StatRow(Scene scene, Transform section, string name, IconKind icon, out Text? text)
     {
-        var row = Widgets.Add<RectTransform>(scene, section, name, new Vector2(StatsLeft, 0f), new Vector2(Width - StatsLeft, 40f));
+        var row = Area(scene, section, name, new Vector2(StatsLeft, 0f), new Vector2(Width - StatsLeft, 40f));
         var picture = MainScreen.Icon(scene, row.Transform, icon, new Vector2(14f, 0f), 26f).RectTransform;
         picture.AnchorMin = picture.AnchorMax = new Vector2(0f, 0.5f);
         var label = CardText(scene, row.Transform, name + "Txt", new Vector2(32f, 0f), new Vector2(Width - StatsLeft - 34f, 0f), 16f, TextAnchor.MiddleLeft);
@@ -198,7 +198,6 @@ public static class CartPanelView
         panel.animatedUpgradeIcon = Marker(scene, face.Transform, "animatedUpgradeIcon", IconKind.ArrowUp, new Vector2(0f, 2f), 28f);
         panel.countNotice = SkinBadge(scene, face.Transform);
         (panel.bonusRibbon, panel.bonusRibbonTxt) = Ribbon(scene, row.Transform, "bonusRibbon", IconKind.Coin, CostRibbon, new Vector2(Width - 64f, -16f));
-        row.GameObject.SetActive(false);
     }
 
     // The number of new skins, a red badge on the button's corner.
@@ -239,7 +238,19 @@ public static class CartPanelView
     }
 
     private static RectTransform Section(Scene scene, Transform card, string name, float height) =>
-        Widgets.Add<RectTransform>(scene, card, name, Vector2.Zero, new Vector2(Width, height));
+        Area(scene, card, name, Vector2.Zero, new Vector2(Width, height));
+
+    // A bare rectangle that holds other widgets, placed by its top-left corner.
+    private static RectTransform Area(Scene scene, Transform parent, string name, Vector2 topLeft, Vector2 size)
+    {
+        var rect = RectTransform.Of(scene.CreateGameObject(name, parent));
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.Zero;
+        rect.Pivot = Vector2.Zero;
+        rect.AnchoredPosition = topLeft;
+        rect.SizeDelta = size;
+        return rect;
+    }
 
     private static Image Fill(Scene scene, Transform track, string name, Color color, float radius)
     {
