@@ -78,8 +78,10 @@ public sealed class CartPanelPlacementTests : GarageCardTest
         var camera = Train.m_camera!.Transform.Position.X;
 
         Rig.Step(new InputSnapshot(start, true, false));
-        Rig.Step(new InputSnapshot(start + new Vector2(-60f, 0f), true, false));
-        Rig.Step(new InputSnapshot(start + new Vector2(-120f, 0f), true, false));
+        Rig.Step(new InputSnapshot(start + new Vector2(-20f, 0f), true, false));
+        Rig.Step(new InputSnapshot(start + new Vector2(-40f, 0f), true, false));
+
+        Assert.True(face.Contains(Train.worldCanvas.WindowToCanvas(start + new Vector2(-40f, 0f))));
 
         Assert.NotEqual(camera, Train.m_camera.Transform.Position.X);
     }

@@ -1,7 +1,9 @@
 using Hillrail.Art;
 using Hillrail.Core;
 using Hillrail.Economy;
+using Hillrail.Garage;
 using Hillrail.Talents;
+using Microsoft.Xna.Framework;
 using static Hillrail.Settings.UISoundManager._SndType;
 
 namespace Hillrail.Tests.Garage;
@@ -58,7 +60,7 @@ public sealed class CartPanelSwitchTests : GarageCardTest
         Press(EngineCard);
 
         Assert.Equal((goldAfter, spent), (Utility.player_gold, StatsManager.instance.totalgoldspent));
-        Assert.Equal(0f, StatsManager.instance.totalgoldgained);
+        Assert.Equal(Vector2.One, UI.Instance.coinAnimator!.LocalScale);
         Assert.False(Utility.SwitchStarted);
         Assert.All(Train.TrainCars, v => Assert.Equal((false, false), (v.localSelectedSource, v.localSelectedswitch)));
         Assert.Equal(GOLDCHANGE, Sounds.Played[^1]);
