@@ -78,6 +78,7 @@ public partial class EngineData
     }
 
     // Every engine level has its own body; an engine that keeps the player's own skin across tiers goes on wearing it.
+    // Either way the garage redraws its cards for the new level.
     private void ChangeBody(Train train)
     {
         var varieties = level <= train.EngineResourceCount.Length ? train.EngineResourceCount[level - 1] : 1;
@@ -89,8 +90,7 @@ public partial class EngineData
             SaveLoadManager.SaveCarTierType(ID, level, variety);
             Parent.ChangeSkin(skin);
         }
-        else
-            AnnounceChange();
+        AnnounceChange();
     }
 
     private void RecordHighestLevel()

@@ -1,5 +1,4 @@
 using Hillrail.Core;
-using Hillrail.Economy;
 using Hillrail.Talents;
 
 namespace Hillrail.Tests.Economy;

@@ -107,6 +107,26 @@ public sealed class CartPanelPurchaseTests : GarageCardTest
         Assert.Equal(level == 2 ? OPEN : ERROR, Sounds.Played[0]);
     }
 
+    [Theory]
+    [InlineData("gems", false, "Lvl.2<color=green> +1 </color>")]
+    [InlineData("", true, "Lvl.<color=green>2</color>")]
+    public void AnEngineFinishedWithGems_ShowsItsNewLevelOnItsCard(string mode, bool running, string level)
+    {
+        OpenGarage();
+        AskBeforeGemSpending(false);
+        Utility.player_gems = 100;
+        if (running)
+            Engine.StartUpgrade();
+        Mode(mode);
+
+        Press(EngineCard);
+
+        Assert.Equal(2, Engine.level);
+        Assert.Equal(level, EngineCard.lvl_txt!.Content);
+        Assert.False(Shown(EngineCard.engineCompleteIndicator));
+        Assert.False(Shown(EngineCard.buy_btn) && EngineCard.gold_cost_txt!.Content == CartPanel.DoneText);
+    }
+
     [Fact]
     public void AQuickFinish_IsChargedAtThePriceOfTheMomentThePlayerConfirms()
     {
