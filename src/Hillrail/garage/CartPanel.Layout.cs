@@ -24,10 +24,10 @@ public partial class CartPanel
         var y = CartPanelView.Padding;
         y = Stack(levellayoutGroup, y, 0f);
         y = Stack(Cart_Panel?.GetComponent<RectTransform>(), y, 0f);
-        y = Stack(statLayout, y, 0f);
+        y = Stack(EnginePanel?.GetComponent<RectTransform>(), y, 0f);
         y = Stack(ButtonlayoutGroup, y, CartPanelView.Gap);
         if (view is not null)
-            view.SizeDelta = new Vector2(CartPanelView.Width, y + CartPanelView.Padding);
+            view.SizeDelta = new Vector2(m_enginedata is null ? CartPanelView.CarWidth : CartPanelView.EngineWidth, y + CartPanelView.Padding);
         ArrangeStats();
         costPlate?.SetActive(gold_cost_txt is { GameObject.ActiveSelf: true, Content.Length: > 0 });
         if (cardFace is not null)

@@ -7,7 +7,7 @@ namespace Hillrail.Garage;
 // The four looks of the action button, and where its icon stands: beside the price, or alone in the middle.
 public partial class CartPanel
 {
-    /// <summary>The icon's place beside the price, as a share of half the button's width from its middle.</summary>
+    /// <summary>The icon's place beside the price, from the button's middle (see <see cref="CartPanelView.IconOffsetUnit"/>).</summary>
     public static readonly Vector2 PriceIconOffset = new(-0.835f, 0f);
 
     /// <summary>The text of the button that confirms a finished engine upgrade.</summary>
@@ -56,13 +56,13 @@ public partial class CartPanel
         buybtnimg.OutlineColor = Palette.Darker(background);
     }
 
-    // The offset is a share of half the button's width, from its middle.
+    // The offset is a share of the button's icon length, from the button's middle.
     private void SetIcon(IconKind icon, Vector2 offset)
     {
         if (GoldGemImg is null)
             return;
         GoldGemImg.Kind = icon;
-        GoldGemImg.RectTransform.AnchoredPosition = CartPanelView.ButtonCentre + offset * CartPanelView.ButtonHalfWidth;
+        GoldGemImg.RectTransform.AnchoredPosition = offset * CartPanelView.IconOffsetUnit;
     }
 
     private void ShowCostText(bool shown) => gold_cost_txt?.GameObject.SetActive(shown);

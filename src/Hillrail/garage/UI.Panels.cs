@@ -12,7 +12,7 @@ public partial class UI
     // Cards hang over the vehicles standing in the garage, in front of them, at the garage view's scale.
     private const float PanelY = -48.34f;
     private const float PanelZ = -1.5f;
-    private const float PanelScale = 0.0085f;
+    private const float PanelScale = 0.006f;
 
     // Behind the main screen's canvas.
     private const int WorldCanvasOrder = -1;

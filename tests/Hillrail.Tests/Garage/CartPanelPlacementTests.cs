@@ -24,7 +24,7 @@ public sealed class CartPanelPlacementTests : GarageCardTest
         // column 270 and 114.95 above row 480, twice that on the canvas.
         Assert.Equal(792.63f, card.AnchoredPosition.X, 1);
         Assert.Equal(730.11f, card.AnchoredPosition.Y, 1);
-        Assert.Equal(0.0085f / (0.5f * UnitsPerPixel), card.LocalScale.X, 3);
+        Assert.Equal(0.006f / (0.5f * UnitsPerPixel), card.LocalScale.X, 3);
         Assert.Equal(new Vector2(0.5f, 1f), card.Pivot);
     }
 

@@ -383,15 +383,18 @@ public sealed class CartPanelViewTests : GarageCardTest
     }
 
     [Theory]
-    [InlineData("", 108f)]
-    [InlineData("gold", 160f)]
-    [InlineData("switch", 96f)]
-    public void TheCard_TakesTheHeightOfTheSectionsItShows(string mode, float height)
+    [InlineData(false, "", 200f, 108f)]
+    [InlineData(false, "gold", 200f, 159f)]
+    [InlineData(false, "switch", 200f, 93f)]
+    [InlineData(true, "", 250f, 202f)]
+    [InlineData(true, "gems", 250f, 253f)]
+    [InlineData(true, "skins", 250f, 93f)]
+    public void TheCard_TakesTheSizeOfTheSectionsItShows(bool engine, string mode, float width, float height)
     {
         OpenGarage();
 
         Mode(mode);
 
-        Assert.Equal(height, CarCard.view!.SizeDelta.Y);
+        Assert.Equal(new Vector2(width, height), (engine ? EngineCard : CarCard).view!.SizeDelta);
     }
 }
