@@ -9,14 +9,12 @@ namespace Hillrail.Garage;
 // experience bar with its share, and the level-up arrow once the bar is full.
 public partial class CartPanel
 {
-    /// <summary>The engineer's level text.</summary>
-    public static string EngineerLevelText(EngineerData engineer) => "Lv." + engineer.level.ToString(CultureInfo.InvariantCulture);
+    // The engineer's level text.
+    private static string EngineerLevelText(EngineerData engineer) => "Lv." + engineer.level.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>
-    /// The engineer's share of the experience the next level needs, 0 to 1: 400 from level 1, the curve's requirement
-    /// from level 2 on, and full at the top level.
-    /// </summary>
-    public static float EngineerXPShare(EngineerData engineer, int topLevel)
+    // The engineer's share of the experience the next level needs, 0 to 1: 400 from level 1, the curve's requirement
+    // from level 2 on, and full at the top level.
+    private static float EngineerXPShare(EngineerData engineer, int topLevel)
     {
         if (engineer.level >= topLevel || engineer.MaxLvl_reached)
             return 1f;
@@ -25,8 +23,8 @@ public partial class CartPanel
         return needed > 0 ? Math.Min(1f, (float)engineer.XP / needed) : 1f;
     }
 
-    /// <summary>The experience text: "Max" in green at the top level, else the whole percent.</summary>
-    public static string EngineerXPText(EngineerData engineer, int topLevel) =>
+    // The experience text: "Max" in green at the top level, else the whole percent.
+    private static string EngineerXPText(EngineerData engineer, int topLevel) =>
         engineer.level >= topLevel || engineer.MaxLvl_reached
             ? "<color=green>Max</color>"
             : ((int)(EngineerXPShare(engineer, topLevel) * 100f)).ToString(CultureInfo.InvariantCulture) + "%";

@@ -1,5 +1,6 @@
 using Hillrail.Art;
 using Hillrail.Economy;
+using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Microsoft.Xna.Framework;
 
@@ -88,7 +89,7 @@ public partial class CartPanel
         WriteQuickFinishPrice(engine);
     }
 
-    private void Bob(Engine.Scenes.GameObject? marker, float phase)
+    private void Bob(GameObject? marker, float phase)
     {
         if (marker is not { ActiveSelf: true })
             return;

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Hillrail.Core;
 using Hillrail.Economy;
+using Hillrail.Engine.Scenes;
+using Hillrail.Engine.UI;
 using Hillrail.Talents;
 
 namespace Hillrail.Garage;
@@ -220,7 +222,7 @@ public partial class CartPanel
     }
 
     // A talent ribbon shows its percentage, "-" and two decimals, only while the talent gives something.
-    private static void ShowRibbon(Engine.Scenes.GameObject? ribbon, Engine.UI.Text? text, float bonus)
+    private static void ShowRibbon(GameObject? ribbon, Text? text, float bonus)
     {
         ribbon?.SetActive(bonus > 0f);
         if (bonus > 0f)
