@@ -28,4 +28,9 @@ public enum IconKind
     Spray,
     Shop,
     Close,
+    Check,
+    Bolt,
+    Cross,
+    Gauge,
+    ArrowUp,
 }

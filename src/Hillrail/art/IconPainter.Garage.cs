@@ -23,6 +23,7 @@ public static partial class IconPainter
             case IconKind.Spray: Spray(p, r); break;
             case IconKind.Shop: Shop(p, r); break;
             case IconKind.Close: Close(p, r); break;
+            default: PaintCardIcon(p, kind, r); break;
         }
     }
 

@@ -40,13 +40,18 @@ public partial class CartData
     public int GetBaseGoldDifference() => GetBaseGoldAt(level + 1) - GetBaseGoldAt(level);
 
     /// <summary>
-    /// The gem dialog's action: charges <see cref="Utility.UpdateGemCost"/> gems and upgrades at once; gems that do not
-    /// cover the price buy nothing. Either way the dialog lets go of the action and the garage cards are redrawn.
+    /// The gem dialog's action: upgrades at once for the car's gem price taken at this moment; gems that do not cover
+    /// it buy nothing. Either way the dialog lets go of the action and the garage cards are redrawn.
     /// </summary>
+    /// <remarks>
+    /// The price is worked out again here rather than read from <see cref="Utility.UpdateGemCost"/>: while the dialog
+    /// was open a running engine count-down may have put its own quick-finish price there.
+    /// </remarks>
     public void UpgradeWithGems()
     {
         if (level >= MAX_LEVEL)
             return;
+        Utility.UpdateGemCost = Equations.GetCartUpgradeGemCost(level);
         if (Wallet.Instance.SpendGems(Utility.UpdateGemCost))
             Upgrade();
         EventManager.Instance.Notify(this, EventList.OnGemPurchaseDone);

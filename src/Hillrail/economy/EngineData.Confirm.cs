@@ -10,14 +10,15 @@ public partial class EngineData
     private GameRandom? bodyRandom;
 
     /// <summary>
-    /// The gem dialog's action: charges <see cref="Utility.UpdateGemCost"/> gems and finishes the upgrade at once, either
-    /// skipping a running timer or buying the upgrade outright; gems that do not cover the price buy nothing. Either
-    /// way the dialog lets go of the action.
+    /// The gem dialog's action: finishes the upgrade at once, either skipping a running timer or buying the upgrade
+    /// outright, for the price of this engine at this moment (<see cref="GetUpgradeCompleteGemCost"/>); gems that do
+    /// not cover it buy nothing. Either way the dialog lets go of the action.
     /// </summary>
     public void UpgradeCompleteWithGems()
     {
         if (level >= MAX_LEVEL)
             return;
+        Utility.UpdateGemCost = GetUpgradeCompleteGemCost();
         var paid = Wallet.Instance.SpendGems(Utility.UpdateGemCost);
         EventManager.Instance.Notify(this, EventList.OnGemPurchaseDone);
         if (!paid)
@@ -26,6 +27,18 @@ public partial class EngineData
         AnnounceChange();
         CancelNotification();
         ConfirmUpgradeComplete(true);
+    }
+
+    /// <summary>
+    /// Gems that finish this engine's upgrade now: with a timer running (or run out and waiting) the quick-finish price
+    /// for the time left at this moment, otherwise the price of buying the upgrade outright. Worked out afresh on each
+    /// call, since the shared <see cref="Utility.UpdateGemCost"/> follows whichever count-down ticked last.
+    /// </summary>
+    public int GetUpgradeCompleteGemCost()
+    {
+        if (currently_upgrading)
+            CountDown();
+        return currently_upgrading || upgrade_complete ? GetQuickFinishGemCost() : Equations.GetEngineUpgradeGemCost(level);
     }
 
     /// <summary>Applies the next level: speeds, cars pulled, body, store, records and the train's statistics.</summary>
@@ -65,6 +78,7 @@ public partial class EngineData
     }
 
     // Every engine level has its own body; an engine that keeps the player's own skin across tiers goes on wearing it.
+    // Either way the garage redraws its cards for the new level.
     private void ChangeBody(Train train)
     {
         var varieties = level <= train.EngineResourceCount.Length ? train.EngineResourceCount[level - 1] : 1;
@@ -76,8 +90,7 @@ public partial class EngineData
             SaveLoadManager.SaveCarTierType(ID, level, variety);
             Parent.ChangeSkin(skin);
         }
-        else
-            AnnounceChange();
+        AnnounceChange();
     }
 
     private void RecordHighestLevel()

@@ -44,6 +44,12 @@ public partial class EngineData
     /// <summary>Share of the running upgrade's time already passed, 0 to 1: the fill of the panel's bar.</summary>
     public float UpgradeProgress => TotalSeconds > 0f ? (TotalSeconds - remainingTimeInSec) / TotalSeconds : 1f;
 
+    /// <summary>
+    /// Share of the running upgrade's time still to run, 0 to 1: the whole seconds left over the duration. An upgrade
+    /// of no length has nothing left to run.
+    /// </summary>
+    public float RemainingShare => TotalSeconds > 0f ? remainingTimeInSec / TotalSeconds : 0f;
+
     private float TotalSeconds => (float)TimeToNextLevel.TotalSeconds;
 
     private static DateTime Now => Runtime().Clock.UtcNow;
@@ -137,12 +143,8 @@ public partial class EngineData
         AnnounceOwnCardChange();
     }
 
-    /// <summary>Gems to finish the running upgrade now; the share left is the whole seconds left over the duration.</summary>
-    public int GetQuickFinishGemCost()
-    {
-        var share = TotalSeconds > 0f ? remainingTimeInSec / TotalSeconds : 0f;
-        return Equations.GetEngineQuickFinishGemCost(share, level);
-    }
+    /// <summary>Gems to finish the running upgrade now, for the share of its time still to run.</summary>
+    public int GetQuickFinishGemCost() => Equations.GetEngineQuickFinishGemCost(RemainingShare, level);
 
     private void ResumeUpgrade()
     {

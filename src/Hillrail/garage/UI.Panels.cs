@@ -12,22 +12,31 @@ public partial class UI
     // Cards hang over the vehicles standing in the garage, in front of them, at the garage view's scale.
     private const float PanelY = -48.34f;
     private const float PanelZ = -1.5f;
-    private const float PanelScale = 0.0085f;
+    private const float PanelScale = 0.006f;
+
+    // Behind the main screen's canvas.
+    private const int WorldCanvasOrder = -1;
 
     /// <summary>The pool of garage cards.</summary>
     public CartPanel[] UICartPanels = [];
 
-    /// <summary>Creates the ten cards under the train's text canvas, hidden.</summary>
+    /// <summary>
+    /// Creates the ten cards under the train's text canvas, hidden. That canvas is drawn behind the main screen, so
+    /// the bars and the dialogs stay in front of the cards and take the touches there.
+    /// </summary>
     public void InitCartPanels()
     {
-        var parent = Train.Instance.worldCanvas?.Transform;
+        var canvas = Train.Instance.worldCanvas;
+        if (canvas is not null)
+            canvas.SortOrder = WorldCanvasOrder;
         UICartPanels = new CartPanel[CartPanelCount];
         for (var k = 0; k < CartPanelCount; k++)
         {
-            var go = Scene.CreateGameObject("CartPanel" + k, parent);
+            var go = Scene.CreateGameObject("CartPanel" + k, canvas?.Transform);
             go.Transform.LocalScale = new Vector2(PanelScale);
             var panel = go.AddComponent<CartPanel>();
             panel.m_ui = this;
+            CartPanelView.Build(Scene, panel);
             go.SetActive(false);
             UICartPanels[k] = panel;
         }

@@ -9,4 +9,9 @@ public class UISkinMenu : SceneInstance<UISkinMenu>
     public virtual void InitSkinMenu()
     {
     }
+
+    /// <summary>Opens the menu for the body of <paramref name="selectedCar"/> (from its garage card in skin mode).</summary>
+    public virtual void OpenSkinMenu(BaseCar selectedCar)
+    {
+    }
 }

@@ -100,7 +100,10 @@ public sealed class WalletScreenTests : MainScreenTest
     {
         var engine = EngineVehicle.m_engine_data!;
         Utility.player_gems = gems;
-        Utility.UpdateGemCost = 25;
+        engine.StartUpgrade();
+        // Half of the level-1 engine's minute has run: the quick finish costs half of its 50 gems.
+        Rig.Clock.Advance(TimeSpan.FromSeconds(30));
+        Rig.Runtime.Clock.Sample();
         var ok = InfoConfirmMenu.Instance.BTN_OK!.OnClick;
         ok.AddListener(engine.UpgradeCompleteWithGems);
 
