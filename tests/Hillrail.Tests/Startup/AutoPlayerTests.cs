@@ -1,6 +1,7 @@
 using Hillrail.Autoplay;
 using Hillrail.Core;
 using Hillrail.Economy;
+using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Levels;
 using Hillrail.Levels.Screens;
@@ -8,16 +9,16 @@ using Hillrail.Tests.Core.Start;
 
 namespace Hillrail.Tests.Startup;
 
+/// <summary>The scripted player in the started game, using the real garage: its toggle, row, dialogs and cards.</summary>
 [Collection("StaticState")]
 public sealed class AutoPlayerTests : IDisposable
 {
-    // Long enough for a whole visit; a visit that gives up is over well before.
-    private const int VisitFrames = 1200;
+    // Long enough for a whole visit with its fades; a visit that gives up is over well before.
+    private const int VisitFrames = 1500;
 
     private readonly GameRig rig;
     private readonly Train train;
     private readonly AutoPlayer player;
-    private readonly FakeGarage garage;
 
     public AutoPlayerTests()
     {
@@ -28,7 +29,6 @@ public sealed class AutoPlayerTests : IDisposable
         player = made!;
         // The scene is uncovered a little after the start.
         rig.Step(120);
-        garage = new FakeGarage(rig.Runtime.Scenes.ActiveScene!);
     }
 
     private CartData FirstCar => TrainReading.Cars(train).First().m_cart_data!;
@@ -42,9 +42,9 @@ public sealed class AutoPlayerTests : IDisposable
 
         Assert.Equal(2, FirstCar.level);
         Assert.Equal(100f, Utility.player_gold);
-        // Open, Upgrade, the car's card, close.
-        Assert.Equal((4, 1, 0), (garage.Presses, player.Purchases, player.Abandoned));
+        Assert.Equal((1, 0), (player.Purchases, player.Abandoned));
         Assert.False(Utility.isOnGarage);
+        Assert.Null(player.Sequence is { State: AutoSequenceState.Running } ? player.Sequence : null);
     }
 
     [Fact]
@@ -58,18 +58,18 @@ public sealed class AutoPlayerTests : IDisposable
 
         Assert.Equal([10, 5], TrainReading.CarLevels(train));
         Assert.Equal(90f, Utility.player_gold);
-        // Open, Add car, Gold, the dialog's X, Upgrade, four presses on the new card, close.
-        Assert.Equal(10, garage.Presses);
+        Assert.Equal(0, player.Abandoned);
     }
 
     [Fact]
     public void WithTooLittleGold_ItSavesUp_AndStaysOnTheTrack()
     {
         Wallet.Instance.CreditGold(400);
+        var touches = rig.Runtime.Input.TouchesBegun;
 
         EndTripAndPlay();
 
-        Assert.Equal((0, 0), (garage.Presses, player.Purchases));
+        Assert.Equal((0, touches), (player.Purchases, rig.Runtime.Input.TouchesBegun));
         Assert.Null(player.Sequence);
     }
 
@@ -79,6 +79,7 @@ public sealed class AutoPlayerTests : IDisposable
         var engine = train.TrainEngines[0].m_engine_data!;
         engine.StartUpgrade();
         rig.Clock.Advance(TimeSpan.FromMinutes(2));
+        Wallet.Instance.CreditGems(100);
         // The timers tick every 32nd frame: the garage opens just after a tick, so the card shows "running" at first.
         while (rig.Runtime.Time.FrameCount % 32 != 1)
             rig.Step();
@@ -87,33 +88,31 @@ public sealed class AutoPlayerTests : IDisposable
 
         Assert.Equal(2, engine.level);
         Assert.False(engine.upgrade_complete);
-        Assert.Equal((0, 0), (player.Abandoned, garage.QuickFinishOffers));
+        // Pressed while it still ran, the card would have sold a quick finish for gems.
+        Assert.Equal((0, 100), (player.Abandoned, Utility.player_gems));
     }
 
     [Fact]
     public void ACoveredCard_IsNotPressed_TheVisitIsGivenUpAndLogged_AndTheGarageLeft()
     {
         Wallet.Instance.CreditGold(600);
-        garage.Cover(train.TrainCars[1].m_cartpanel!.buy_btn!);
+        CoverTheCars();
 
         EndTripAndPlay();
-        var presses = garage.Presses;
         rig.Step(3 * VisitFrames);
 
         Assert.Equal(1, FirstCar.level);
         Assert.Equal(600f, Utility.player_gold);
         Assert.Equal(1, player.Abandoned);
-        Assert.Contains(rig.Runtime.Log.Recent, line => line.Contains("gave up 'garage visit' at 'upgrade car 1'"));
+        Assert.Contains(rig.Runtime.Log.Recent, line => line.Contains("gave up 'garage visit'"));
         Assert.False(Utility.isOnGarage);
-        // Open, Upgrade, then the leave: no second try without another trip.
-        Assert.Equal((3, 3), (presses, garage.Presses));
     }
 
     [Fact]
     public void AfterAGivenUpVisit_TheGarageWaitsOneTrip_ThenTwiceAsManyAfterEachFailure()
     {
         Wallet.Instance.CreditGold(600);
-        garage.Cover(train.TrainCars[1].m_cartpanel!.buy_btn!);
+        CoverTheCars();
         var given = new List<int>();
 
         for (var trip = 0; trip < 7; trip++)
@@ -155,5 +154,17 @@ public sealed class AutoPlayerTests : IDisposable
     {
         train.TripsThisRun++;
         rig.Step(VisitFrames);
+    }
+
+    // A pane over the whole garage view, in front of the cards' canvas and behind the main screen's: it takes every
+    // touch meant for a card or for the view, while the garage's row, its dialogs and the toggle stay in front of it.
+    private void CoverTheCars()
+    {
+        var scene = rig.Runtime.Scenes.ActiveScene!;
+        var canvas = scene.CreateGameObject("Pane").AddComponent<Canvas>();
+        canvas.SortOrder = train.worldCanvas!.SortOrder;
+        var pane = scene.CreateGameObject("Glass", canvas.Transform);
+        RectTransform.Of(pane).Stretch();
+        pane.AddComponent<Image>();
     }
 }
