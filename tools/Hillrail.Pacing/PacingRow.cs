@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hillrail.Startup;
 
 namespace Hillrail.Pacing;
 
@@ -6,7 +7,7 @@ namespace Hillrail.Pacing;
 public sealed record PacingRow(int Level, double Minutes, int Trips, int Cars, int Engines, string Train)
 {
     /// <summary>The rows of the levels whose next level opened, from when each level opened.</summary>
-    public static List<PacingRow> FromOpenings(IReadOnlyList<(int Level, double Seconds, int Trips, int Cars, int Engines)> openings)
+    public static List<PacingRow> FromOpenings(IReadOnlyList<LevelOpening> openings)
     {
         var rows = new List<PacingRow>();
         var (seconds, trips) = (0.0, 0);

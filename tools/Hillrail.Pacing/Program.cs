@@ -9,12 +9,8 @@ using Hillrail.Persistence;
 var levels = Option(args, "--levels", 30);
 var hours = Option(args, "--hours", 6.0);
 var maxEngines = Option(args, "--max-engines", 5);
-IReadOnlyList<PacingRow>? game = null;
-if (!args.Contains("--model-only"))
-{
-    var openings = GameRun.Play(levels, hours, 5.0);
-    game = PacingRow.FromOpenings([.. openings.Select(o => (o.Level, o.Seconds, o.Trips, o.Cars, o.Engines))]);
-}
+// The game first: it sets up the process-wide state it plays on, and the model then starts from its own.
+IReadOnlyList<PacingRow>? game = args.Contains("--model-only") ? null : PacingRow.FromOpenings(GameRun.Play(levels, hours, 5.0));
 SaveLoadManager.Store = new MemoryKeyValueStore();
 var data = new DataManager();
 data.LoadWorlds();
