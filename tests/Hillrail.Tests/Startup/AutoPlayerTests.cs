@@ -62,6 +62,27 @@ public sealed class AutoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void ANewEngine_IsAddedWithTheDialogsGoldButton_TogetherWithTheCarItPulls()
+    {
+        // Two top-level cars fill the engine, whose upgrade runs: only a second engine, with a car for it to pull
+        // brought to a high level, adds gold now; the purse then buys on.
+        foreach (var car in TrainReading.Cars(train))
+            car.m_cart_data!.level = 100;
+        train.AddCart();
+        TrainReading.Cars(train).Last().m_cart_data!.level = 100;
+        train.TrainEngines[0].m_engine_data!.StartUpgrade();
+        Wallet.Instance.CreditGold(14_000_000);
+
+        EndTripAndPlay();
+
+        var cars = TrainReading.CarLevels(train);
+        Assert.Equal([1, 1], TrainReading.EngineLevels(train));
+        Assert.True(cars.Count >= 3 && cars[2] >= 30, string.Join(",", cars));
+        Assert.Equal(0, player.Abandoned);
+        Assert.True(Utility.player_gold >= 0f);
+    }
+
+    [Fact]
     public void WithTooLittleGold_ItSavesUp_AndStaysOnTheTrack()
     {
         Wallet.Instance.CreditGold(400);
