@@ -20,6 +20,7 @@ public class SwitchCars : SceneInstance<SwitchCars>
     {
         Utility.switch_cars = false;
         UIGarage.Instance.switch_car_menu = false;
+        UIGarage.Instance.LetGoOfSwitchPick();
         UIGarage.Instance.HideBuyWithGoldGemMenu();
     }
 

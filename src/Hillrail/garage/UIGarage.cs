@@ -203,6 +203,8 @@ public partial class UIGarage : SceneInstance<UIGarage>
         HideBuyWithGoldGemMenu();
         Utility.switch_cars = switch_car_menu;
         Utility.isSkins = skins_menu;
+        if (!switch_car_menu)
+            LetGoOfSwitchPick();
         Sound(on ? UISoundManager._SndType.OPEN : UISoundManager._SndType.CLOSE);
         RedrawCards();
     }
@@ -278,6 +280,18 @@ public partial class UIGarage : SceneInstance<UIGarage>
         Utility.switch_cars = false;
         Utility.isSkins = false;
         ClearToggles();
+        LetGoOfSwitchPick();
+    }
+
+    /// <summary>The switch mode ended: a vehicle picked first is let go of, so the next switch starts with no pick.</summary>
+    internal void LetGoOfSwitchPick()
+    {
+        Utility.SwitchStarted = false;
+        foreach (var vehicle in (m_train ?? Train.Instance).TrainCars)
+        {
+            vehicle.localSelectedSource = false;
+            vehicle.localSelectedswitch = false;
+        }
     }
 
     /// <summary>All five toggles off.</summary>

@@ -113,6 +113,34 @@ public sealed class GarageButtonTests : GarageViewTest
         Assert.False(Utility.upgrade_with_gold);
     }
 
+    // A vehicle picked to switch places is let go of when the switch mode ends, however it ends, so the next switch
+    // starts with no pick.
+    [Theory]
+    [InlineData("switch again")]
+    [InlineData("skins")]
+    [InlineData("engineers")]
+    [InlineData("hide panels")]
+    [InlineData("hide switch")]
+    public void EndingTheSwitchMode_LetsGoOfAVehiclePickedFirst(string end)
+    {
+        Rig.Step();
+        SwitchCars.Instance.BTN_SwitchCars();
+        Train.TrainCars[0].m_cartpanel!.SwitchCar();
+        Assert.True(Utility.SwitchStarted);
+
+        switch (end)
+        {
+            case "switch again": SwitchCars.Instance.BTN_SwitchCars(); break;
+            case "skins": GarageSkins.Instance.BTN_Skins(); break;
+            case "engineers": Garage.BTN_Engineers(); break;
+            case "hide panels": Garage.HidePanels(); break;
+            case "hide switch": SwitchCars.Instance.HideSwitchCarsBtns(); break;
+        }
+
+        Assert.False(Utility.SwitchStarted);
+        Assert.All(Train.TrainCars, v => Assert.Equal((false, false), (v.localSelectedSource, v.localSelectedswitch)));
+    }
+
     [Fact]
     public void TheCardsAreRedrawn_WhenTheSwitchModeTurns()
     {
