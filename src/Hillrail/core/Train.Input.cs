@@ -88,9 +88,14 @@ public sealed partial class Train
     private void DragToScroll()
     {
         var input = Runtime.Input;
-        if (TrainCars.Count == 0 || input.IsPointerOverUI())
+        if (TrainCars.Count == 0)
             return;
         var camera = MainCamera.Transform;
+        // A touch that begins on the interface belongs to it until it ends, even once it slides off.
+        if (input.TouchBegan)
+            dragOnInterface = input.IsPointerOverUI();
+        if (dragOnInterface || input.IsPointerOverUI())
+            return;
         if (input.TouchMoved)
         {
             if (!OnStationClicked)

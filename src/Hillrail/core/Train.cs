@@ -86,6 +86,7 @@ public sealed partial class Train : SceneInstance<Train>
 
     private Vector2 dragStart;
     private Vector2 dragStartCamera;
+    private bool dragOnInterface;
 
     private Camera MainCamera => m_camera ?? throw new InvalidOperationException($"{nameof(Train)}.{nameof(m_camera)} is not set in the scene.");
 }

@@ -86,9 +86,11 @@ public sealed class CartPanelPlacementTests : GarageCardTest
         Assert.NotEqual(camera, Train.m_camera.Transform.Position.X);
     }
 
-    // The station view's own camera, a unit behind the engine: the engine and the car behind it are in sight.
+    // The station view's own camera, a unit behind the engine: the engine and the car behind it are in sight. The
+    // level screen goes as it does when the garage opens.
     private void OpenStationView()
     {
+        UI.Instance.levelView?.SetActive(false);
         Utility.isOnGarage = true;
         Train.SortTrainOnStation();
         Train.GenerateStation();

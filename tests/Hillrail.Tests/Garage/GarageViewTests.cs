@@ -1,4 +1,5 @@
 using Hillrail.Art;
+using Hillrail.Autoplay;
 using Hillrail.Core;
 using Hillrail.Engine.Input;
 using Hillrail.Garage;
@@ -183,6 +184,25 @@ public sealed class GarageViewTests : GarageViewTest
         Touch(250f, true);
 
         Assert.Equal(start + 40f * unitsPerPixel, camera.Transform.Position.X, 3);
+    }
+
+    // A drag that begins on a button belongs to the button: sliding off it onto the garage moves nothing.
+    [Fact]
+    public void ADragBegunOnAButton_DoesNotMoveTheGarage_WhenItSlidesOffIt()
+    {
+        AddCars(5);
+        PressToggleAndWait();
+        var camera = Train.m_camera!;
+        var start = camera.Transform.Position.X;
+        var button = ScriptedPointer.ScreenCentre(Garage.upgrade_btn!)!.Value;
+
+        Rig.Step(new InputSnapshot(button, true, false));
+        Touch(button.X - 20f, true);
+        Touch(300f, true);
+        Touch(250f, true);
+        Touch(250f, false);
+
+        Assert.Equal(start, camera.Transform.Position.X, 3);
     }
 
     private void Touch(float x, bool down) => Rig.Step(new InputSnapshot(new Vector2(x, 500f), down, false));
