@@ -1,4 +1,3 @@
-using Hillrail.Art;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Microsoft.Xna.Framework;

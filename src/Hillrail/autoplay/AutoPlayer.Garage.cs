@@ -79,7 +79,7 @@ public sealed partial class AutoPlayer
     private IEnumerable<AutoStep> CloseChoiceDialog()
     {
         if (IsChoiceDialogOpen())
-            yield return Press("close the gold-or-gems dialog", ChoiceDialogClose, () => !IsChoiceDialogOpen(), PressFrames);
+            yield return Press("close the gold-or-gems dialog", () => BuyWithGoldGems.Instance.closeBtn, () => !IsChoiceDialogOpen(), PressFrames);
     }
 
     private IEnumerable<AutoStep> ConfirmUpgrade(BaseCar vehicle)
@@ -196,24 +196,6 @@ public sealed partial class AutoPlayer
         BuyWithGoldGems.Instance is { GameObject.ActiveInHierarchy: true, openType: BuyWithGoldGems.OPEN_TYPE.NONE } dialog && dialog.m_type == type;
 
     private static bool IsChoiceDialogOpen() => BuyWithGoldGems.Instance.GameObject.ActiveInHierarchy;
-
-    // The dialog's own close button: the one of its buttons that is neither Gold nor Gems.
-    private static Button? ChoiceDialogClose()
-    {
-        var dialog = BuyWithGoldGems.Instance;
-        return ButtonsUnder(dialog.Transform).FirstOrDefault(b => b != dialog.goldBtn && b != dialog.gemBtn);
-    }
-
-    private static IEnumerable<Button> ButtonsUnder(Engine.Scenes.Transform node)
-    {
-        if (node.GameObject.GetComponent<Button>() is { } button)
-            yield return button;
-        foreach (var child in node.Children)
-        {
-            foreach (var below in ButtonsUnder(child))
-                yield return below;
-        }
-    }
 
     private static bool IsMessageOpen() => InfoConfirmMenu.Instance.GameObject.ActiveInHierarchy;
 }

@@ -57,6 +57,9 @@ public partial class BuyWithGoldGems : SceneInstance<BuyWithGoldGems>
     public Button? goldBtn;
     public Button? gemBtn;
 
+    /// <summary>The X in the dialog's corner, which closes it.</summary>
+    public Button? closeBtn;
+
     /// <summary>The rounded panel that pops in over the dimmed backdrop.</summary>
     public Transform? panel;
 

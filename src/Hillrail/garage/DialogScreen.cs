@@ -45,7 +45,7 @@ public static class DialogScreen
         var gems = CurrencyButton(scene, row, "Gems", IconKind.Gem, Palette.Gem, Color.White);
         (dialog.gembtnLayout, dialog.gemBtn, dialog.gem_icon, dialog.gem_txt, dialog.gemBonusRibbon) = gems;
         dialog.gemBtn.OnClick.AddListener(dialog.PurchaseWithGems);
-        CloseButton(scene, panel, BuyPanelSize.X, () =>
+        dialog.closeBtn = CloseButton(scene, panel, BuyPanelSize.X, () =>
         {
             UISoundManager.Instance.PlaySnd(UISoundManager._SndType.CLOSE);
             dialog.Close();
@@ -231,7 +231,7 @@ public static class DialogScreen
         return (button, content.Transform);
     }
 
-    private static void CloseButton(Scene scene, Transform panel, float panelWidth, Action close)
+    private static Button CloseButton(Scene scene, Transform panel, float panelWidth, Action close)
     {
         var disc = Widgets.Disc(scene, panel, "CloseBtn", new Vector2(panelWidth - 20f, 20f), 110f, CancelFace);
         disc.OutlineColor = Palette.Darker(Palette.Negative);
@@ -240,5 +240,6 @@ public static class DialogScreen
         var button = disc.GameObject.AddComponent<Button>();
         button.PressedScale = 0.9f;
         button.OnClick.AddListener(close);
+        return button;
     }
 }

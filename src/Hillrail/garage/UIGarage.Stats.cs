@@ -1,5 +1,4 @@
 using System.Globalization;
-using Hillrail.Core;
 using Hillrail.Talents;
 
 namespace Hillrail.Garage;

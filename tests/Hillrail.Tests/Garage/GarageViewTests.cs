@@ -2,7 +2,6 @@ using Hillrail.Art;
 using Hillrail.Autoplay;
 using Hillrail.Core;
 using Hillrail.Engine.Input;
-using Hillrail.Garage;
 using Hillrail.Levels.Screens;
 using Hillrail.Settings;
 using Microsoft.Xna.Framework;

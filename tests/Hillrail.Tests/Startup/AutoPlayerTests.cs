@@ -1,7 +1,6 @@
 using Hillrail.Autoplay;
 using Hillrail.Core;
 using Hillrail.Economy;
-using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Levels;
 using Hillrail.Levels.Screens;
