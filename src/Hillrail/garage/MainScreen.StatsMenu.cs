@@ -18,9 +18,11 @@ public static partial class MainScreen
     private static readonly Color PanelFace = new(238, 244, 252);
     private static readonly Color TitleFace = new(58, 140, 226);
 
-    private static void BuildStatsMenu(Scene scene, Transform canvas, UI ui)
+    /// <summary>Creates the statistics menu, hidden, over the screens built before it, with a backdrop that dims them.</summary>
+    public static void BuildStatsMenu(Scene scene, Canvas canvas)
     {
-        var backdrop = scene.CreateGameObject("StatsMenu", canvas);
+        var ui = canvas.GameObject.GetComponent<UI>()!;
+        var backdrop = scene.CreateGameObject("StatsMenu", canvas.Transform);
         RectTransform.Of(backdrop).Stretch();
         backdrop.AddComponent<Image>().Color = Backdrop;
         var panel = Widgets.Panel(scene, backdrop.Transform, "StatsPanel", Vector2.Zero, StatsPanelSize, PanelFace, 48f);

@@ -6,9 +6,9 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Garage;
 
 /// <summary>
-/// Builds the main screen's canvas on the 1080x1920 portrait reference: the gold and gem counters across the top,
-/// the menu buttons along the bottom, and the statistics menu over everything. The bars keep to a centred column
-/// 1080 wide, pinned to the top and bottom edges of any window shape.
+/// Builds the main screen's canvas on the 1080x1920 portrait reference: the gold and gem counters across the top and
+/// the menu buttons along the bottom; the statistics menu comes once the other screens stand, so it covers them all.
+/// The bars keep to a centred column 1080 wide, pinned to the top and bottom edges of any window shape.
 /// </summary>
 public static partial class MainScreen
 {
@@ -19,7 +19,7 @@ public static partial class MainScreen
 
     private static readonly Color CounterFace = new(20, 34, 64, 190);
 
-    /// <summary>Creates the canvas with its bars, the statistics menu, and the <see cref="UI"/> that runs them.</summary>
+    /// <summary>Creates the canvas with its bars and the <see cref="UI"/> that runs them.</summary>
     public static Canvas Build(Scene scene)
     {
         var canvas = scene.CreateGameObject("UICanvas").AddComponent<Canvas>();
@@ -28,7 +28,6 @@ public static partial class MainScreen
         var bar = BuildBottomBar(scene, canvas.Transform);
         ui.menuBar = bar;
         BuildMenuButtons(scene, bar, ui);
-        BuildStatsMenu(scene, canvas.Transform, ui);
         return canvas;
     }
 

@@ -56,6 +56,7 @@ public sealed class MainScene : ISceneBuilder
         var ui = MainScreen.Build(scene);
         LevelScreen.Build(scene, ui.Transform, managers);
         GarageScreen.Build(scene, ui.Transform);
+        MainScreen.BuildStatsMenu(scene, ui);
         ReturnScreen.Build(scene, ui.Transform);
         DialogScreen.Build(scene, ui.Transform);
         yield return 0.9f;

@@ -1,4 +1,5 @@
 using Hillrail.Art;
+using Hillrail.Autoplay;
 using Hillrail.Economy;
 using Hillrail.Engine.UI;
 using Hillrail.Garage;
@@ -24,6 +25,26 @@ public sealed class MenuTests : MainScreenTest
 
         Assert.Equal(("Teleported!", body, "OKAY"), (dialog.m_title!.Content, dialog.m_txt!.Content, dialog.m_btntxt!.Content));
         Assert.True(dialog.GameObject.ActiveSelf);
+    }
+
+    // The statistics menu is drawn over the level screen and the garage, and its backdrop covers the bars while it is
+    // open: the player cannot press a menu button through it.
+    [Fact]
+    public void TheStatisticsMenu_CoversTheOtherScreensAndTheBarsWhileOpen()
+    {
+        Rig.Step();
+        var screens = Screen.Transform.Children.Select(c => c.GameObject.Name).ToList();
+        Assert.True(screens.IndexOf("StatsMenu") > Math.Max(screens.IndexOf("LevelScreen"), screens.IndexOf("UIGarage")));
+        var pause = Screen.pauseCaption!.Transform.Parent!.GameObject.GetComponent<Button>();
+        Assert.True(ScriptedPointer.CanReach(pause));
+
+        Screen.OpenScoreboardMenu();
+        Rig.Step(30);
+        Assert.False(ScriptedPointer.CanReach(pause));
+
+        StatsManager.instance.CloseMenu(true);
+        Rig.Step();
+        Assert.True(ScriptedPointer.CanReach(pause));
     }
 
     [Fact]
