@@ -39,7 +39,13 @@ public static class Program
         var data = new PersistentData(options.DataDir ?? PersistentData.DefaultFolder());
         DataManager.SaveFolder = data;
         // The scripted player taps itself, and only while it is not pressing buttons.
-        var host = new HostOptions { Frames = options.Frames, ScreenshotPath = options.ScreenshotPath, TapRate = options.Autoplay ? 0 : options.TapRate };
+        var host = new HostOptions
+        {
+            Frames = options.Frames,
+            ScreenshotPath = options.ScreenshotPath,
+            WindowSize = options.WindowSize,
+            TapRate = options.Autoplay ? 0 : options.TapRate,
+        };
         var manual = options.Headless ? new ManualClock(DateTime.UtcNow + options.ClockOffset) : null;
         IClock clock = manual is null ? new RealClock(options.ClockOffset) : manual;
         using var runtime = new Runtime(clock, new DebugLog(data.LogPath, options.Headless, () => clock.UtcNow));

@@ -1,3 +1,5 @@
+using Microsoft.Xna.Framework;
+
 namespace Hillrail.Engine.Hosting;
 
 /// <summary>How a host runs the game: how long, with what simulated taps, and what to save at the end.</summary>
@@ -8,6 +10,9 @@ public sealed class HostOptions
 
     /// <summary>Save the last drawn frame here as PNG (window host only).</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>The window's size in pixels when it opens; null opens the default portrait window.</summary>
+    public Point? WindowSize { get; init; }
 
     /// <summary>Simulated taps per second, fed through the same path as a touch.</summary>
     public double TapRate { get; init; }

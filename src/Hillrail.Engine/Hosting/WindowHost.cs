@@ -6,7 +6,7 @@ using Microsoft.Xna.Framework.Input;
 
 namespace Hillrail.Engine.Hosting;
 
-/// <summary>The desktop window: a resizable portrait window that runs the frame loop and draws each frame.</summary>
+/// <summary>The desktop window: a resizable window, portrait unless asked otherwise, that runs the frame loop and draws each frame.</summary>
 public sealed class WindowHost : Game
 {
     // The wheel reports 120 for one notch.
@@ -18,6 +18,7 @@ public sealed class WindowHost : Game
     private readonly FontPaths fontPaths;
     private readonly GraphicsDeviceManager graphics;
     private readonly TapDriver taps;
+    private readonly MousePressWatch presses = new();
     private SceneRenderer? renderer;
     private FontLibrary? fonts;
     private int appliedFrameRate;
@@ -32,8 +33,8 @@ public sealed class WindowHost : Game
         taps = new TapDriver(options.TapRate);
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = Screen.DefaultWidth,
-            PreferredBackBufferHeight = Screen.DefaultHeight,
+            PreferredBackBufferWidth = options.WindowSize?.X ?? Screen.DefaultWidth,
+            PreferredBackBufferHeight = options.WindowSize?.Y ?? Screen.DefaultHeight,
             PreferMultiSampling = true,
             SynchronizeWithVerticalRetrace = false,
         };
@@ -93,6 +94,7 @@ public sealed class WindowHost : Game
     {
         renderer?.Dispose();
         fonts?.Dispose();
+        presses.Dispose();
         base.UnloadContent();
     }
 
@@ -101,10 +103,12 @@ public sealed class WindowHost : Game
         var mouse = Mouse.GetState(Window);
         var inside = IsActive && GraphicsDevice.Viewport.Bounds.Contains(mouse.X, mouse.Y);
         var down = mouse.LeftButton == ButtonState.Pressed && (inside || runtime.Input.IsTouching);
+        var pressed = presses.TakePress() && inside;
         var wheel = mouse.ScrollWheelValue - lastWheel;
         lastWheel = mouse.ScrollWheelValue;
         var notches = inside ? wheel / WheelNotch : 0f;
-        return new InputSnapshot(new Vector2(mouse.X, mouse.Y), down, IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape), notches);
+        var back = IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape);
+        return new InputSnapshot(new Vector2(mouse.X, mouse.Y), down, back, notches, pressed);
     }
 
     private void ApplyFrameRate()

@@ -78,7 +78,8 @@ public sealed class InputState
     public void BeginFrame(InputSnapshot device)
     {
         var position = device.Pointer;
-        var down = device.PointerDown;
+        // A press that was already released by now still began this frame: it is held for this one frame.
+        var down = device.PointerDown || (device.PressedSinceLastFrame && !wasDown);
         if (down)
             gesture = null;
         else if (gesture is not null)

@@ -1,10 +1,15 @@
 using System.Globalization;
+using Microsoft.Xna.Framework;
 
 namespace Hillrail.Startup;
 
 /// <summary>Reads the game's command line.</summary>
 public static class CommandLine
 {
+    // The smallest window the layouts are made for, as its short and long side.
+    private const int ShortestSide = 360;
+    private const int LongestSide = 640;
+
     /// <summary>The text printed for --help and after a bad argument.</summary>
     public const string Usage = """
         usage: hillrail [options]
@@ -13,6 +18,7 @@ public static class CommandLine
           --headless           no window; the game loop on a simulated clock at 60 frames per second
           --frames N           quit (saving as on quit) after N frames
           --screenshot FILE    save the last frame as PNG (window only)
+          --window-size WxH    open the window at W by H pixels, e.g. 1280x720 (at least 360 by 640, either way up)
           --tap-rate R         simulate R taps per second
           --clock-offset SPAN  shift the universal time the game sees, e.g. 2:00:00 or -1.00:00:00
           --summary            at exit, print one JSON line of the game state
@@ -41,6 +47,7 @@ public static class CommandLine
                 case "--frames": options.Frames = PositiveInt(arg, Value(args, ref i)); break;
                 case "--tap-rate": options.TapRate = Rate(arg, Value(args, ref i)); break;
                 case "--clock-offset": options.ClockOffset = Span(arg, Value(args, ref i)); break;
+                case "--window-size": options.WindowSize = Size(arg, Value(args, ref i)); break;
                 default: throw new CommandLineException($"unknown option '{arg}'");
             }
         }
@@ -71,6 +78,17 @@ public static class CommandLine
         if (double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var r) && double.IsFinite(r) && r >= 0 && r <= 1000)
             return r;
         throw new CommandLineException($"{option} takes a number of taps per second from 0 to 1000, not '{value}'");
+    }
+
+    private static Point Size(string option, string value)
+    {
+        var parts = value.Split('x');
+        if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && Math.Min(w, h) >= ShortestSide && Math.Max(w, h) >= LongestSide)
+            return new Point(w, h);
+        throw new CommandLineException(
+            $"{option} takes a size in pixels such as 1280x720, at least {ShortestSide}x{LongestSide} either way up, not '{value}'");
     }
 
     private static TimeSpan Span(string option, string value)

@@ -1,3 +1,5 @@
+using Microsoft.Xna.Framework;
+
 namespace Hillrail.Startup;
 
 /// <summary>What the command line asked for.</summary>
@@ -17,6 +19,9 @@ public sealed class LaunchOptions
 
     /// <summary>Save the last frame here (window only).</summary>
     public string? ScreenshotPath { get; set; }
+
+    /// <summary>The window's size in pixels; null opens the default portrait window.</summary>
+    public Point? WindowSize { get; set; }
 
     /// <summary>Simulated taps per second.</summary>
     public double TapRate { get; set; }

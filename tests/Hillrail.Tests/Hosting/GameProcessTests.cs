@@ -19,6 +19,17 @@ public class GameProcessTests
     }
 
     [Fact]
+    public void Window_OpensAtTheAskedSize_AndItsScreenshotHasIt()
+    {
+        using var game = new GameProcess();
+        var shot = Path.Combine(game.DataDir, "wide.png");
+        var (code, _, stderr) = game.Run(window: true, "--window-size", "1280x720", "--frames", "30", "--screenshot", shot);
+        Assert.True(code == 0, $"exit {code}: {stderr}");
+        var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlue);
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+    }
+
+    [Fact]
     public void Headless_PrintsOneJsonSummaryLine()
     {
         using var game = new GameProcess();
@@ -32,6 +43,7 @@ public class GameProcessTests
     [Theory]
     [InlineData("--frames", "x")]
     [InlineData("--nonsense")]
+    [InlineData("--window-size", "200x300")]
     public void BadArguments_ExitWithStatusTwoAndAMessage(params string[] args)
     {
         using var game = new GameProcess();

@@ -32,11 +32,36 @@ public class CommandLineTests
     [InlineData("--bogus")]
     [InlineData("--frames")]
     [InlineData("--headless", "--screenshot", "s.png")]
+    [InlineData("--window-size", "0x0")]
+    [InlineData("--window-size", "-1280x720")]
+    [InlineData("--window-size", "1280x-720")]
+    [InlineData("--window-size", "1280")]
+    [InlineData("--window-size", "1280x720x2")]
+    [InlineData("--window-size", "1280*720")]
+    [InlineData("--window-size", "wide")]
+    [InlineData("--window-size", "359x640")]
+    [InlineData("--window-size", "360x639")]
+    [InlineData("--window-size", "639x360")]
+    [InlineData("--window-size")]
     public void BadArguments_AreRefusedWithAMessage(params string[] args)
     {
         var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
         Assert.False(string.IsNullOrWhiteSpace(e.Message));
     }
+
+    [Theory]
+    [InlineData("1280x720", 1280, 720)]
+    [InlineData("360x640", 360, 640)]
+    [InlineData("640x360", 640, 360)]
+    [InlineData("1080x1920", 1080, 1920)]
+    public void WindowSize_IsReadAsWidthByHeight(string text, int width, int height)
+    {
+        var size = CommandLine.Parse(["--window-size", text]).WindowSize;
+        Assert.Equal((width, height), (size?.X, size?.Y));
+    }
+
+    [Fact]
+    public void WindowSize_IsUnsetWithoutTheOption() => Assert.Null(CommandLine.Parse([]).WindowSize);
 
     [Theory]
     [InlineData("2:00:00", 2.0)]
