@@ -26,6 +26,9 @@ public static class Palette
     public static readonly Color Earth = new(140, 98, 62);
     public static readonly Color Rail = new(92, 76, 66);
     public static readonly Color BarTrack = new(24, 40, 72, 170);
+
+    /// <summary>The gold bar's track: a light cream, opaque, so the bar's dark text and violet level read on it and on the gold fill.</summary>
+    public static readonly Color GoldBarTrack = new(255, 244, 214);
     public static readonly Color EngineRed = new(214, 64, 56);
     public static readonly Color CarBlue = new(52, 120, 200);
     public static readonly Color Platform = new(236, 222, 196);

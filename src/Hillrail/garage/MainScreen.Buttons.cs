@@ -21,6 +21,7 @@ public static partial class MainScreen
         var pause = MenuButton(scene, bar, "PauseBtn", IconKind.Pause, "PAUSE", ui.BTNPAUSE);
         ui.pauseIcon = pause.GameObject.GetComponentInChildren<IconGraphic>();
         ui.pauseCaption = Caption(pause);
+        ui.pauseOverlay = BuildPauseOverlay(scene, pause);
     }
 
     // The garage / level toggle, first on the bar: its picture and caption tell where it leads, its badge what waits.

@@ -8,6 +8,9 @@ namespace Hillrail.Garage;
 // The menus the bars open, the time-warp message, and pause.
 public partial class UI
 {
+    /// <summary>The veil over the paused game, which leaves the pause button clear.</summary>
+    public PauseOverlay? pauseOverlay;
+
     /// <summary>Opens the settings screen.</summary>
     public virtual void OpenSettingsMenu()
     {
@@ -53,7 +56,7 @@ public partial class UI
     /// <summary>Switches the rain effect on or off.</summary>
     public void Rain() => rain?.SetActive(!rain.ActiveSelf);
 
-    /// <summary>Pauses the game (statistics and score saved, game time stopped) or resumes it.</summary>
+    /// <summary>Pauses the game (statistics and score saved, game time stopped, the veil up) or resumes it.</summary>
     public void BTNPAUSE()
     {
         _pause = !_pause;
@@ -66,6 +69,10 @@ public partial class UI
         if (pauseIcon is not null)
             pauseIcon.Kind = _pause ? IconKind.Play : IconKind.Pause;
         pauseCaption?.SetText(_pause ? "PLAY" : "PAUSE");
+        if (_pause)
+            pauseOverlay?.Show();
+        else
+            pauseOverlay?.Hide();
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -29,8 +29,8 @@ public static partial class LevelScreen
     private static LevelGoldProgressBarUI BuildGoldBar(Scene scene, Transform root)
     {
         var size = new Vector2(GoldBarWidth, BarHeight);
-        var track = Widgets.Panel(scene, root, "LevelGoldBar", new Vector2(GoldBarX, BarY), size, Palette.BarTrack, BarHeight / 2f);
-        track.OutlineColor = new Color(255, 255, 255, 190);
+        var track = Widgets.Panel(scene, root, "LevelGoldBar", new Vector2(GoldBarX, BarY), size, Palette.GoldBarTrack, BarHeight / 2f);
+        track.OutlineColor = Palette.GoldDeep;
         var counter = track.GameObject.AddComponent<LevelGoldProgressBarUI>();
         var bar = Bar(scene, track.Transform, size, GoldLead, Palette.Gold, BarHeight / 2f);
         bar.Fill!.HighlightColor = new Color(255, 255, 255, 90);
@@ -38,6 +38,9 @@ public static partial class LevelScreen
         counter.coinProgressBar = bar;
         counter.coinProgressText = Widgets.Label(scene, track.Transform, "coinProgressText", Vector2.Zero, size, 38f, "");
         counter.coinProgressText.WordWrap = false;
+        // Dark text on the light track and the gold fill alike; no outline, which would sit dark on dark.
+        counter.coinProgressText.Color = Palette.Ink;
+        counter.coinProgressText.OutlineWidth = 0f;
         Garage.MainScreen.Icon(scene, root, IconKind.Coin, new Vector2(GoldBarX - 4f, BarY + BarHeight / 2f), 92f);
         return counter;
     }
