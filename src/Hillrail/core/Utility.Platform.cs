@@ -10,6 +10,15 @@ public static partial class Utility
 {
     private const float AnimatedPopSeconds = 0.75f;
 
+    /// <summary>Pops a dialog's panel in: from <paramref name="fromScale"/> to full size over <paramref name="seconds"/>, overshooting a little.</summary>
+    public static void PopIn(Transform? panel, float fromScale, float seconds)
+    {
+        if (panel is null)
+            return;
+        panel.LocalScale = new Vector2(fromScale);
+        panel.GameObject.Scene.Runtime.Tweens.Scale(panel, Vector2.One, seconds).SetEase(Ease.OutBack);
+    }
+
     /// <summary>Pops a panel open: from nothing to full size with an elastic overshoot.</summary>
     public static void UIAnimatedShow(GameObject? obj)
     {

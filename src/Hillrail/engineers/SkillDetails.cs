@@ -1,10 +1,8 @@
 using Hillrail.Art;
 using Hillrail.Core;
 using Hillrail.Engine.Scenes;
-using Hillrail.Engine.Tweening;
 using Hillrail.Engine.UI;
 using Hillrail.Settings;
-using Microsoft.Xna.Framework;
 
 namespace Hillrail.Engineers;
 
@@ -32,10 +30,7 @@ public class SkillDetails : SceneInstance<SkillDetails>
         skill_name?.SetText(title);
         skill_details?.SetText(str);
         GameObject.SetActive(true);
-        if (contentLayout is null)
-            return;
-        contentLayout.LocalScale = new Vector2(PopScale);
-        Runtime.Tweens.Scale(contentLayout, Vector2.One, PopSeconds).SetEase(Ease.OutBack);
+        Utility.PopIn(contentLayout, PopScale, PopSeconds);
     }
 
     /// <summary>The close button: close sound, hidden.</summary>

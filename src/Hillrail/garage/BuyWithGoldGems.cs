@@ -3,7 +3,6 @@ using Hillrail.Art;
 using Hillrail.Core;
 using Hillrail.Economy;
 using Hillrail.Engine.Scenes;
-using Hillrail.Engine.Tweening;
 using Hillrail.Engine.UI;
 using Hillrail.Talents;
 using Microsoft.Xna.Framework;
@@ -169,11 +168,5 @@ public partial class BuyWithGoldGems : SceneInstance<BuyWithGoldGems>
 
     private static string Hex(Color c) => string.Create(CultureInfo.InvariantCulture, $"#{c.R:X2}{c.G:X2}{c.B:X2}");
 
-    private void PopIn()
-    {
-        if (panel is null)
-            return;
-        panel.LocalScale = new Vector2(PopFrom);
-        Runtime.Tweens.Scale(panel, Vector2.One, PopSeconds).SetEase(Ease.OutBack);
-    }
+    private void PopIn() => Utility.PopIn(panel, PopFrom, PopSeconds);
 }

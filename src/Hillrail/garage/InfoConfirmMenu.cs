@@ -3,7 +3,6 @@ using Hillrail.Art;
 using Hillrail.Core;
 using Hillrail.Economy;
 using Hillrail.Engine.Scenes;
-using Hillrail.Engine.Tweening;
 using Hillrail.Engine.UI;
 using Hillrail.Persistence;
 using Hillrail.Settings;
@@ -194,11 +193,5 @@ public class InfoConfirmMenu : SceneInstance<InfoConfirmMenu>
         BTN_OK?.OnClick.RemoveAllListeners();
     }
 
-    private void PopIn()
-    {
-        if (panel is null)
-            return;
-        panel.LocalScale = new Vector2(PopFrom);
-        Runtime.Tweens.Scale(panel, Vector2.One, PopSeconds).SetEase(Ease.OutBack);
-    }
+    private void PopIn() => Utility.PopIn(panel, PopFrom, PopSeconds);
 }

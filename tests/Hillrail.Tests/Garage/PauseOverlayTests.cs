@@ -1,6 +1,5 @@
 using Hillrail.Autoplay;
 using Hillrail.Engine.UI;
-using Hillrail.Garage;
 
 namespace Hillrail.Tests.Garage;
 

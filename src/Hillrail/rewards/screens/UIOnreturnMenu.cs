@@ -7,7 +7,6 @@ using Hillrail.Engine.UI;
 using Hillrail.Persistence;
 using Hillrail.Settings;
 using Hillrail.Talents;
-using Microsoft.Xna.Framework;
 
 namespace Hillrail.Rewards.Screens;
 
@@ -21,6 +20,7 @@ public class UIOnreturnMenu : SceneInstance<UIOnreturnMenu>
     public const float BarSeconds = 1.5f;
 
     private const float PopSeconds = 0.35f;
+    private const float PopFrom = 0.6f;
 
     /// <summary>The travel summary.</summary>
     public Text? bodyTxt;
@@ -84,13 +84,7 @@ public class UIOnreturnMenu : SceneInstance<UIOnreturnMenu>
     /// <summary>True while the menu is on screen.</summary>
     public bool IsOpen => menuObj?.ActiveSelf ?? false;
 
-    private void PopIn()
-    {
-        if (panel is null)
-            return;
-        panel.Transform.LocalScale = new Vector2(0.6f);
-        Runtime.Tweens.Scale(panel.Transform, Vector2.One, PopSeconds).SetEase(Ease.OutBack);
-    }
+    private void PopIn() => Utility.PopIn(panel?.Transform, PopFrom, PopSeconds);
 
     private void FillBar()
     {
