@@ -51,11 +51,30 @@ public sealed class WorldDataReader
     /// <summary>The talents of world <paramref name="worldName"/>, their links resolved.</summary>
     public TalentBase[] ReadTalents(string worldName)
     {
-        var files = ReadArrays<TalentBase>(Path.Combine(root, worldName, TalentsFolder));
+        var files = ReadArrays<JsonElement>(Path.Combine(root, worldName, TalentsFolder))
+            .Select(file => (file.File, Items: file.Items.Select((item, i) => ReadTalent(file.File, i, item)).ToArray())).ToList();
         var talents = files.SelectMany(file => file.Items).ToArray();
         foreach (var (file, items) in files)
             WorldDataValidator.CheckTalents(file, items, talents);
         return talents;
+    }
+
+    // A talent is read as the class its definition names, which gives it its effect and texts.
+    private static TalentBase ReadTalent(string file, int index, JsonElement item)
+    {
+        var name = item.ValueKind == JsonValueKind.Object && item.TryGetProperty(nameof(TalentBase.talentClass), out var kind) && kind.ValueKind == JsonValueKind.String
+            ? kind.GetString()
+            : null;
+        var type = TalentBase.ClassNamed(name)
+            ?? throw new WorldDataException(file, $"[{index}].{nameof(TalentBase.talentClass)}", $"\"{name}\" is not a kind of talent");
+        try
+        {
+            return (TalentBase)(item.Deserialize(type, Options) ?? throw new WorldDataException(file, $"[{index}]", "missing talent"));
+        }
+        catch (JsonException e)
+        {
+            throw new WorldDataException(file, $"[{index}]" + (e.Path ?? "$").TrimStart('$'), e.Message, e);
+        }
     }
 
     /// <summary>The skins of one kind (<see cref="Utility._Type.Car"/> or <see cref="Utility._Type.Engine"/>) of world <paramref name="worldName"/>.</summary>

@@ -6,20 +6,28 @@ namespace Hillrail.Talents;
 
 /// <summary>
 /// One talent of the world as its definition gives it: prices and requirements by level, the effect curve, the texts,
-/// and its place in the talent tree. <see cref="talentClass"/> names which of the game's talents it is.
+/// and its place in the talent tree. <see cref="talentClass"/> names which of the game's talents it is, and the world
+/// loader makes it an instance of that class (<see cref="Create"/>), which gives the talent its effect and its texts.
+/// A plain instance of this class is a talent without effect, as a link read by id is until the loader resolves it.
 /// </summary>
-public class TalentBase
+public partial class TalentBase
 {
     /// <summary>The seventeen kinds of talent a world can hold.</summary>
-    public static readonly IReadOnlyList<string> TalentClasses =
+    public static readonly IReadOnlyList<Type> TalentTypes =
     [
-        "TalentAutoClicker", "TalentAutoSelectLevels", "TalentBossLevelRewards", "TalentBossLevelTime",
-        "TalentCarBulkUpgrade", "TalentCarGoldBonus", "TalentCarUpgradeCost", "TalentEngineRapidUpgrade",
-        "TalentEngineUpgradeCost", "TalentIdleSpeedBonus", "TalentNewCarCost", "TalentNewEngineCost",
-        "TalentOfflineBonus", "TalentOfflineHours", "TalentSkinDropChance", "TalentSwitchCars", "TalentTapSpeedBonus",
+        typeof(TalentAutoClicker), typeof(TalentAutoSelectLevels), typeof(TalentBossLevelRewards), typeof(TalentBossLevelTime),
+        typeof(TalentCarBulkUpgrade), typeof(TalentCarGoldBonus), typeof(TalentCarUpgradeCost), typeof(TalentEngineRapidUpgrade),
+        typeof(TalentEngineUpgradeCost), typeof(TalentIdleSpeedBonus), typeof(TalentNewCarCost), typeof(TalentNewEngineCost),
+        typeof(TalentOfflineBonus), typeof(TalentOfflineHours), typeof(TalentSkinDropChance), typeof(TalentSwitchCars), typeof(TalentTapSpeedBonus),
     ];
 
+    /// <summary>The names of the seventeen kinds, as a definition's <see cref="talentClass"/> gives them.</summary>
+    public static readonly IReadOnlyList<string> TalentClasses = [.. TalentTypes.Select(type => type.Name)];
+
     public string talentClass = "";
+
+    /// <summary>The class of the kind named <paramref name="name"/>; none for a name that is no kind of talent.</summary>
+    public static Type? ClassNamed(string? name) => TalentTypes.FirstOrDefault(type => type.Name == name);
 
     /// <summary>0: one upgrade price; otherwise the level from which the second price applies.</summary>
     public int upgradeCurrencySplitLevel;

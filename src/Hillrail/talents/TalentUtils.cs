@@ -65,6 +65,12 @@ public static class TalentUtils
             ? "<color=green>1</color> Hour"
             : "<color=green>" + maxOfflineHours.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + "</color> Hours";
 
+    /// <summary>Hours as the talent texts tell them: "1 hour", else rounded up to 0.05 with two decimals and " hours".</summary>
+    public static string getFormattedTime(float hours) =>
+        hours == 1f
+            ? "1 hour"
+            : RoundToNearest5th(hours).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + " hours";
+
     /// <summary>Rounds up to a multiple of 5: 12 → 15, 15 → 15.</summary>
     public static int RoundToNearest5th(int value) => (int)MathF.Ceiling(value / 5f) * 5;
 

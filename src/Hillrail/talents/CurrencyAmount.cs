@@ -1,0 +1,6 @@
+using Hillrail.Persistence;
+
+namespace Hillrail.Talents;
+
+/// <summary>A price: an amount of one currency.</summary>
+public readonly record struct CurrencyAmount(CurrencyType type, int amount);
