@@ -33,4 +33,5 @@ public enum IconKind
     Cross,
     Gauge,
     ArrowUp,
+    Talent,
 }

@@ -18,6 +18,7 @@ public static partial class IconPainter
             case IconKind.Cross: Cross(p, r); break;
             case IconKind.Gauge: Gauge(p, r); break;
             case IconKind.ArrowUp: ArrowUp(p, r); break;
+            default: PaintTalentIcon(p, kind, r); break;
         }
     }
 

@@ -7,7 +7,7 @@ using Hillrail.Meta;
 using Hillrail.Persistence;
 using Hillrail.Rewards;
 using Hillrail.Skins;
-using Hillrail.Talents;
+using Hillrail.Talents.Screens;
 
 namespace Hillrail.Core;
 

@@ -1,5 +1,6 @@
 using Hillrail.Economy;
 using Hillrail.Garage;
+using Hillrail.Talents.Screens;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Core;
@@ -109,6 +110,7 @@ public sealed partial class Train
         ScoreManager.AddScore(UI.Instance.score_txt, ScoreManager.ScoreType.TRAIN_REACHED_DEST, Utility.SelectedLevel, 0f);
         StatsManager.instance.trips++;
         TripsThisRun++;
+        TalentMenuUI.Instance.CheckIndicator();
     }
 
     // The next vehicle leaves once the one released last has cleared the departure station.

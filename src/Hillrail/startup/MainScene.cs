@@ -14,7 +14,7 @@ using Hillrail.Rewards;
 using Hillrail.Rewards.Screens;
 using Hillrail.Settings;
 using Hillrail.Skins;
-using Hillrail.Talents;
+using Hillrail.Talents.Screens;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Startup;
@@ -55,8 +55,10 @@ public sealed class MainScene : ISceneBuilder
         AddMenus(scene);
         var ui = MainScreen.Build(scene);
         LevelScreen.Build(scene, ui.Transform, managers);
+        TalentScreen.BuildAutoClicker(scene, ui.Transform);
         GarageScreen.Build(scene, ui.Transform);
         MainScreen.BuildStatsMenu(scene, ui);
+        TalentScreen.Build(scene, ui);
         ReturnScreen.Build(scene, ui.Transform);
         DialogScreen.Build(scene, ui.Transform);
         yield return 0.9f;
