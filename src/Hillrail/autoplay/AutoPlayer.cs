@@ -105,6 +105,7 @@ public sealed partial class AutoPlayer : Component
             if (tripsSeen >= garageRestUntilTrip && WantsGarage())
                 Run(GarageVisit, Visit());
         }
+        PlanTalentVisit();
     }
 
     // A garage visit given up makes the next ones wait for a few trips, twice as many after each, so a garage that
