@@ -19,6 +19,9 @@ public sealed partial class AutoPlayer
     /// <summary>Levels bought at most in one visit.</summary>
     public const int MaxTalentLevelsPerVisit = 30;
 
+    /// <summary>Frames the player looks the menu over before buying, as a player reads the rows.</summary>
+    public const int TalentReadFrames = 300;
+
     private const string TalentVisitName = "talent visit";
 
     private int talentTripSeen = -1;
@@ -41,6 +44,8 @@ public sealed partial class AutoPlayer
     private IEnumerable<AutoStep> TalentVisit()
     {
         yield return Press("open the talent menu", () => UI.Instance.m_talents_btn, () => Talents.IsOpen, PressFrames);
+        var read = 0;
+        yield return AutoStep.Wait("look the talents over", () => ++read > TalentReadFrames, TalentReadFrames + SettleFrames);
         for (var bought = 0; bought < MaxTalentLevelsPerVisit && NextTalent() is { } row; bought++)
         {
             Log("autoplay: buying talent " + row.assignedTalent!.id + " level " + (row.assignedTalent.Level + 1));

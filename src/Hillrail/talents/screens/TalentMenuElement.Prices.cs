@@ -34,12 +34,12 @@ public partial class TalentMenuElement
         indicator?.SetActive(canUnlock);
     }
 
-    /// <summary>The main button pressable; the next level's price, the upgrade button, the marker and the arrow as the talent allows.</summary>
+    /// <summary>The main button pressable (green while the next level can be bought); the next level's price, the upgrade button, the marker and the arrow as the talent allows.</summary>
     public void UpgradabilityCheck()
     {
         var talent = Talent;
-        SetPressable(unlockBtn, true, true);
         var canUpgrade = talent.CanUpgrade();
+        SetPressable(unlockBtn, true, canUpgrade);
         if (talent.upgradable && talent.upgradeCurrencyCost.Length > 0)
         {
             var price = talent.GetUpgradeCost();
@@ -93,6 +93,9 @@ public partial class TalentMenuElement
             return;
         button.Interactable = pressable;
         if (button.GameObject.GetComponent<Image>() is { } face)
+        {
             face.Color = canBuy ? BuyFace : WaitFace;
+            face.OutlineColor = Palette.Darker(face.Color);
+        }
     }
 }
