@@ -163,6 +163,38 @@ public sealed class TalentMenuTests : IDisposable
     }
 
     [Fact]
+    public void TheLastArrivalOfATrip_RefreshesTheBadge()
+    {
+        TalentRig.Purse(0f, 0);
+        TalentRig.Menu.CheckIndicator();
+        Hillrail.Economy.Wallet.Instance.CreditGems(45);
+        Assert.False(TalentRig.Menu.countNotice!.GameObject.ActiveSelf);
+
+        rig.Train.EndOfTrip();
+
+        Assert.True(TalentRig.Menu.countNotice.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(-3f)]
+    public void TheMouseWheelOverTheList_ScrollsItDown_AndBackUp(float notches)
+    {
+        OpenMenu();
+        rig.Step(5);
+        var list = TalentRig.Menu.scrollView!;
+        var over = list.RectTransform.Canvas!.CanvasToWindow(list.RectTransform.WorldRect.Center);
+        var top = list.Content!.AnchoredPosition.Y;
+
+        rig.Game.Step(new Hillrail.Engine.Input.InputSnapshot(over, false, false, notches));
+        var scrolled = list.Content.AnchoredPosition.Y;
+        rig.Game.Step(new Hillrail.Engine.Input.InputSnapshot(over, false, false, -notches));
+
+        Assert.Equal(top + notches * TalentMenuUI.WheelStep, scrolled, 1);
+        Assert.Equal(top, list.Content.AnchoredPosition.Y, 1);
+    }
+
+    [Fact]
     public void TheOpenMenu_CoversTheBars_SoTheirButtonsCannotBePressed()
     {
         var garage = UI.Instance.m_garage_btn;
