@@ -163,6 +163,21 @@ public sealed class TalentMenuTests : IDisposable
     }
 
     [Fact]
+    public void UnlockingCarSwitching_WhileTheGarageIsOpen_ShowsItsSwitchButtonAtOnce()
+    {
+        var garage = UIGarage.Instance;
+        garage.Show();
+        rig.Step();
+        Assert.False(garage.carSwitchBtn!.GameObject.ActiveSelf);
+        TalentRig.Purse(2000f, 0);
+
+        TalentRig.Row("switch_cars").BtnUnlockUpgrade();
+
+        Assert.True(TalentUtils.canSwitchCars);
+        Assert.True(garage.carSwitchBtn.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void TheLastArrivalOfATrip_RefreshesTheBadge()
     {
         TalentRig.Purse(0f, 0);

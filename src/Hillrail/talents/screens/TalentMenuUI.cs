@@ -179,12 +179,15 @@ public partial class TalentMenuUI : SceneInstance<TalentMenuUI>
         CheckIndicator();
     }
 
-    // The switches of the talents that bring one: each shows once its talent is owned.
+    // The switches of the talents that bring one: each shows once its talent is owned (the garage's switch button
+    // at once when the garage is open; it shows with the garage otherwise).
     private void ShowFeatures()
     {
         if (TalentUtils.autoClickerUnlocked)
             autoClicker?.Show();
         if (TalentUtils.autoSelectLevelUnlocked)
             LvlAutoSelectUI.Instance.Show();
+        if (TalentUtils.canSwitchCars && UI.Instance.m_garage is { GameObject.ActiveSelf: true } garage)
+            garage.carSwitchBtn?.GameObject.GetComponent<GarageSelectableBtn>()?.Show();
     }
 }
