@@ -53,8 +53,24 @@ public sealed class TalentStartTests : IDisposable
 
         Assert.True(TalentUtils.IsAutoClickerOn);
         Assert.True(SaveLoadManager.LoadAutoClicker());
+        Assert.Equal("ON", clicker.stateTxt!.Content);
         clicker.lvlAutoToggle.IsOn = false;
         Assert.False(TalentUtils.IsAutoClickerOn || SaveLoadManager.LoadAutoClicker());
+        Assert.Equal("OFF", clicker.stateTxt.Content);
+    }
+
+    [Fact]
+    public void AnAutoClickerRateTheFrameRoutineCannotTapAt_ShowsAsOff_AndCannotBeSwitchedOn()
+    {
+        Start(12, store => store.SetInt("IsAutoClickerOn", 1), ("auto_clicker", 1));
+        var clicker = TalentMenuUI.Instance.autoClicker!;
+        TalentUtils.autoClickerClicksPerMin = TalentAutoClicker.RateOf(5000f);
+
+        clicker.Show();
+
+        Assert.False(clicker.lvlAutoToggle!.Interactable);
+        Assert.False(clicker.lvlAutoToggle.IsOn);
+        Assert.Equal(("AUTO OFF", "OFF"), (clicker.rateTxt!.Content, clicker.stateTxt!.Content));
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Persistence;
 using Hillrail.Settings;
+using Microsoft.Xna.Framework;
 
 namespace Hillrail.Talents.Screens;
 
@@ -14,8 +15,13 @@ public class AutoClickerUI : Component
 {
     public Toggle? lvlAutoToggle;
 
-    /// <summary>The switch's caption: the taps a minute, or off.</summary>
+    /// <summary>The switch's caption: auto tap, or off when the clicker cannot tap.</summary>
     public Text? rateTxt;
+
+    /// <summary>The switch's state, "ON" or "OFF", and its face, green while on and grey while off.</summary>
+    public Text? stateTxt;
+
+    public Image? face;
 
     /// <summary>True when the bought rate lets the clicker tap.</summary>
     public static bool CanClick => Train.AutoClickerPeriod(TalentUtils.autoClickerClicksPerMin) > 0;
@@ -29,6 +35,7 @@ public class AutoClickerUI : Component
         if (lvlAutoToggle is not null)
             lvlAutoToggle.Interactable = CanClick;
         rateTxt?.SetText(CanClick ? "AUTO TAP" : "AUTO " + TalentAutoClicker.OffText.ToUpperInvariant());
+        ShowState();
     }
 
     public void Hide() => lvlAutoToggle?.GameObject.SetActive(false);
@@ -49,5 +56,17 @@ public class AutoClickerUI : Component
         lvlAutoToggle?.SetIsOnWithoutNotify(on);
         TalentUtils.IsAutoClickerOn = on;
         SaveLoadManager.SaveAutoClicker(on ? 1 : 0);
+        ShowState();
+    }
+
+    private void ShowState()
+    {
+        var on = lvlAutoToggle?.IsOn ?? false;
+        stateTxt?.SetText(on ? "ON" : "OFF");
+        if (face is not null)
+        {
+            face.Color = on ? TalentMenuElement.BuyFace : TalentMenuElement.WaitFace;
+            face.OutlineColor = Color.White;
+        }
     }
 }

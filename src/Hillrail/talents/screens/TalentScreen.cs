@@ -20,7 +20,6 @@ public static partial class TalentScreen
     private static readonly Color PanelFace = new(238, 244, 252);
     private static readonly Color ListFace = new(206, 222, 242);
     private static readonly Color TitleFace = Palette.Darker(new Color(58, 140, 226), 0.2f);
-    private static readonly Color SwitchFace = Palette.Darker(Palette.Positive, 0.35f);
 
     /// <summary>Creates the auto-clicker switch, hidden, under the level screen (before the menus, which cover it).</summary>
     public static void BuildAutoClicker(Scene scene, Transform canvas)
@@ -32,14 +31,15 @@ public static partial class TalentScreen
         rect.AnchoredPosition = new Vector2(0f, LevelScreen.Top + 430f);
         rect.SizeDelta = new Vector2(Canvas.ReferenceWidth, 90f);
         var clicker = column.AddComponent<AutoClickerUI>();
-        var face = Widgets.Panel(scene, column.Transform, "lvlAutoToggle", new Vector2(Canvas.ReferenceWidth - 290f, 0f), new Vector2(260f, 86f), SwitchFace, 43f);
+        var face = Widgets.Panel(scene, column.Transform, "lvlAutoToggle", new Vector2(Canvas.ReferenceWidth - 290f, 0f), new Vector2(260f, 86f), TalentMenuElement.WaitFace, 43f);
         face.OutlineColor = Color.White;
         face.OutlineWidth = 5f;
         var toggle = face.GameObject.AddComponent<Toggle>();
         MainScreen.Icon(scene, face.Transform, IconKind.Tap, new Vector2(46f, 43f), 70f);
         clicker.rateTxt = Widgets.Label(scene, face.Transform, "rateTxt", new Vector2(84f, 0f), new Vector2(166f, 50f), 30f, "AUTO TAP");
         clicker.rateTxt.WordWrap = false;
-        toggle.Graphic = Widgets.Label(scene, face.Transform, "On", new Vector2(84f, 44f), new Vector2(166f, 36f), 26f, "ON");
+        clicker.stateTxt = Widgets.Label(scene, face.Transform, "stateTxt", new Vector2(84f, 44f), new Vector2(166f, 36f), 26f, "OFF");
+        clicker.face = face;
         toggle.OnValueChanged.AddListener(clicker.onValChange);
         clicker.lvlAutoToggle = toggle;
         menu.autoClicker = clicker;
