@@ -6,10 +6,14 @@ namespace Hillrail.Engine.UI;
 /// <summary>
 /// A viewport (this widget's rectangle) over a larger <see cref="Content"/> that the player drags, vertically and/or horizontally.
 /// The content is held so it always covers the viewport (or sits at its top-left when smaller) and glides on a little after a drag.
-/// Widgets of the content outside the viewport are neither hit nor drawn when wholly outside.
+/// Widgets of the content outside the viewport are neither hit nor drawn when wholly outside. The mouse wheel turned
+/// over it scrolls it too, along its one axis (or up and down when it scrolls both ways).
 /// </summary>
 public sealed class ScrollRect : Component
 {
+    /// <summary>How far one notch of the mouse wheel moves the content, in canvas pixels.</summary>
+    public const float WheelStep = 120f;
+
     private Vector2 dragStartPointer;
     private Vector2 dragStartPosition;
 
@@ -70,6 +74,20 @@ public sealed class ScrollRect : Component
             Vertical ? Limit(content.Y, content.Height, view.Y, view.Height) - content.Y : 0f);
         Content.AnchoredPosition += shift;
         return shift;
+    }
+
+    /// <summary>
+    /// Scrolls by <paramref name="notches"/> of the wheel, positive turned away from the player: towards the top of a
+    /// list, or towards the start of a sideways strip. Nothing while the content is dragged.
+    /// </summary>
+    public void Wheel(float notches)
+    {
+        if (Content is null || IsDragging || notches == 0f)
+            return;
+        var step = notches * WheelStep;
+        Velocity = Vector2.Zero;
+        Content.AnchoredPosition += Vertical ? new Vector2(0f, step) : new Vector2(Horizontal ? step : 0f, 0f);
+        Clamp();
     }
 
     internal void BeginDrag(Vector2 canvasPoint)
