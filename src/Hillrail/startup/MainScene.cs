@@ -55,6 +55,7 @@ public sealed class MainScene : ISceneBuilder
         AddMenus(scene);
         var ui = MainScreen.Build(scene);
         LevelScreen.Build(scene, ui.Transform, managers);
+        MainScreenLayout.Attach(ui);
         GarageScreen.Build(scene, ui.Transform);
         MainScreen.BuildStatsMenu(scene, ui);
         ReturnScreen.Build(scene, ui.Transform);

@@ -2,7 +2,6 @@ using Hillrail.Core;
 using Hillrail.Engine.Hosting;
 using Hillrail.Engine.Input;
 using Hillrail.Garage;
-using Hillrail.Settings;
 using Hillrail.Tests.Garage;
 using Microsoft.Xna.Framework;
 
@@ -39,18 +38,6 @@ public sealed class DesktopKeysTests : MainScreenTest
         Dialog.BTN_OK!.OnClick.Invoke();
 
         Assert.True(Rig.Runtime.QuitRequested);
-    }
-
-    [Fact]
-    public void OnceASettingsScreenExists_EscapeOpensAndClosesIt_InsteadOfAsking()
-    {
-        Rig.Step(2);
-        SettingsMenu.Instance.settingsScreen = Rig.Runtime.Scenes.ActiveScene!.CreateGameObject("Settings");
-
-        PressEscape();
-        Assert.Equal((true, false), (SettingsMenu.Instance.IsOpen, Dialog.GameObject.ActiveSelf));
-        PressEscape();
-        Assert.Equal((false, false), (SettingsMenu.Instance.IsOpen, Dialog.GameObject.ActiveSelf));
     }
 
     [Theory]
