@@ -51,6 +51,7 @@ public static class Program
             WindowSize = options.WindowSize,
             TapRate = options.Autoplay ? 0 : options.TapRate,
             Keys = options.Keys,
+            Clicks = options.Clicks,
             Settings = store,
             Icon = WindowIconArt.Paint(WindowIconArt.Side),
         };

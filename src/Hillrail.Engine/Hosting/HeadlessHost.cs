@@ -28,6 +28,7 @@ public sealed class HeadlessHost(Runtime runtime, ManualClock clock, HostOptions
         {
             clock.Advance(TimeSpan.FromSeconds(dt));
             taps.Advance(runtime, dt);
+            options.Clicks.Play(runtime, FramesRun);
             var keys = options.Keys.At(FramesRun);
             keyTaps.Advance(runtime, keys.Tap, dt);
             runtime.Input.BeginFrame(new InputSnapshot(Vector2.Zero, false, keys.Back));

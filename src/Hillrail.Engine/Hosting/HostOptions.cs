@@ -21,6 +21,9 @@ public sealed class HostOptions
     /// <summary>Keys pressed at given frames, as if the player pressed them.</summary>
     public KeyScript Keys { get; init; } = KeyScript.None;
 
+    /// <summary>Clicks at window points at given frames, as if the player clicked there.</summary>
+    public ClickScript Clicks { get; init; } = ClickScript.None;
+
     /// <summary>Where the window keeps its place, size and full-screen state between runs; null keeps nothing.</summary>
     public IKeyValueStore? Settings { get; init; }
 

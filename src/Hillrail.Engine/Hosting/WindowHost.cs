@@ -86,6 +86,7 @@ public sealed partial class WindowHost : Game
         KeepFullscreenState();
         var elapsed = gameTime.ElapsedGameTime.TotalSeconds;
         taps.Advance(runtime, elapsed);
+        options.Clicks.Play(runtime, FramesRun);
         var keys = ReadKeys();
         keyTaps.Advance(runtime, keys.Tap, elapsed);
         runtime.Input.BeginFrame(ReadDevice(keys));

@@ -30,6 +30,9 @@ public sealed class LaunchOptions
     /// <summary>Keys pressed at given frames.</summary>
     public KeyScript Keys { get; set; } = KeyScript.None;
 
+    /// <summary>Clicks at window points at given frames.</summary>
+    public ClickScript Clicks { get; set; } = ClickScript.None;
+
     /// <summary>Shift of the universal time the game sees.</summary>
     public TimeSpan ClockOffset { get; set; }
 

@@ -79,6 +79,21 @@ public sealed class MainScreenLayoutTests : MainScreenTest
         Assert.Equal((gems, strip), (RectOf("GemsCounter"), RectOf("LevelStrip")));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheStatisticsMenu_KeepsItsTitleAndCloseButtonInSight(int width, int height)
+    {
+        Rig.Runtime.Screen.Resize(width, height);
+        Screen.OpenScoreboardMenu();
+
+        Rig.Step(3);
+
+        foreach (var part in new[] { "StatsPanel", "StatsTitle", "CloseBtn", "LeaderboardsBtn" })
+            Assert.True(Inside(RectOf(part), Canvas.RootRect), $"{part} at {RectOf(part)} lies outside the canvas {Canvas.RootRect}");
+    }
+
     private void AddButtons(int count)
     {
         for (var i = 0; i < count; i++)
