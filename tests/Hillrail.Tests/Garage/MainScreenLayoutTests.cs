@@ -88,7 +88,8 @@ public sealed class MainScreenLayoutTests : MainScreenTest
         Rig.Runtime.Screen.Resize(width, height);
         Screen.OpenScoreboardMenu();
 
-        Rig.Step(3);
+        // Past the menu's pop-in.
+        Rig.Step(60);
 
         foreach (var part in new[] { "StatsPanel", "StatsTitle", "CloseBtn", "LeaderboardsBtn" })
             Assert.True(Inside(RectOf(part), Canvas.RootRect), $"{part} at {RectOf(part)} lies outside the canvas {Canvas.RootRect}");
