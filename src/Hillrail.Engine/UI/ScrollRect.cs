@@ -7,7 +7,9 @@ namespace Hillrail.Engine.UI;
 /// A viewport (this widget's rectangle) over a larger <see cref="Content"/> that the player drags, vertically and/or horizontally.
 /// The content is held so it always covers the viewport (or sits at its top-left when smaller) and glides on a little after a drag.
 /// Widgets of the content outside the viewport are neither hit nor drawn when wholly outside. The mouse wheel turned
-/// over it scrolls it too, along its one axis (or up and down when it scrolls both ways).
+/// over it scrolls it too, along its one axis (or up and down when it scrolls both ways). With a <see cref="SnapStep"/>
+/// the content comes to rest only at whole steps from its start, so a row of equal cells in a viewport of whole cells
+/// never rests with a cell cut at either edge, and a notch of the wheel moves one step.
 /// </summary>
 public sealed class ScrollRect : Component
 {
@@ -31,6 +33,12 @@ public sealed class ScrollRect : Component
 
     /// <summary>The share of its speed the content keeps after one second of gliding.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
+
+    /// <summary>Where the content may come to rest: whole multiples of this many canvas pixels from its start; 0 rests anywhere.</summary>
+    public float SnapStep { get; set; }
+
+    /// <summary>How fast the content glides onto its resting step, in canvas pixels per second.</summary>
+    public float SnapSpeed { get; set; } = 1600f;
 
     /// <summary>The content's speed in canvas pixels per second.</summary>
     public Vector2 Velocity { get; set; }
@@ -84,7 +92,7 @@ public sealed class ScrollRect : Component
     {
         if (Content is null || IsDragging || notches == 0f)
             return;
-        var step = notches * WheelStep;
+        var step = notches * (SnapStep > 0f ? SnapStep : WheelStep);
         Velocity = Vector2.Zero;
         Content.AnchoredPosition += Vertical ? new Vector2(0f, step) : new Vector2(Horizontal ? step : 0f, 0f);
         Clamp();
@@ -129,7 +137,24 @@ public sealed class ScrollRect : Component
         var dt = Runtime.Time.UnscaledDeltaTime;
         if (Velocity != Vector2.Zero && dt > 0f)
             Glide(dt);
+        else if (SnapStep > 0f && dt > 0f)
+            SettleOnStep(dt);
         Clamp();
+    }
+
+    /// <summary>The resting offset nearest to <paramref name="offset"/> (how far the content is scrolled, 0 or less) for a step.</summary>
+    public static float NearestStep(float offset, float step) => step > 0f ? MathF.Round(offset / step) * step : offset;
+
+    // Moves the content at the snap speed onto the nearest whole step from the viewport's start.
+    private void SettleOnStep(float dt)
+    {
+        var (view, content) = (RectTransform.Rect, Content!.Rect);
+        var offset = Horizontal && !Vertical ? content.X - view.X : content.Y - view.Y;
+        var shift = NearestStep(offset, SnapStep) - offset;
+        if (shift == 0f)
+            return;
+        var move = MathF.Sign(shift) * MathF.Min(MathF.Abs(shift), SnapSpeed * dt);
+        Content.AnchoredPosition += Horizontal && !Vertical ? new Vector2(move, 0f) : new Vector2(0f, move);
     }
 
     protected internal override void OnDisable()
