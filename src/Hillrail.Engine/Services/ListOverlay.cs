@@ -15,6 +15,7 @@ public sealed class ListOverlay(string title, IReadOnlyList<string> lines) : Com
 
     private const float RowHeight = 80f;
     private const float RowFont = 46f;
+    private const float MaxPanelWidth = 1200f;
 
     // A warm gold on the dark panel, well over 4.5:1 against it.
     private static readonly Color ValueColor = new(255, 214, 90);
@@ -32,7 +33,9 @@ public sealed class ListOverlay(string title, IReadOnlyList<string> lines) : Com
     public void DrawOverlay(IPainter painter)
     {
         var canvas = CanvasGeometry.Size(Runtime.Screen);
-        var panel = new CanvasRect(new Vector2(60f, 120f), canvas - new Vector2(120f, 240f));
+        // No wider than an upright screen's panel, so a name and its value stay close in a wide window.
+        var width = MathF.Min(canvas.X - 120f, MaxPanelWidth);
+        var panel = new CanvasRect(new Vector2((canvas.X - width) / 2f, 120f), new Vector2(width, canvas.Y - 240f));
         painter.FillRect(Vector2.Zero, canvas, Backdrop);
         painter.FillRoundedRect(panel.Min, panel.Size, 40f, PanelColor);
         OverlayText.Centered(painter, Title, new Vector2(panel.Center.X, panel.Min.Y + 90f), 64f, Color.White, FontStyle.Bold);
