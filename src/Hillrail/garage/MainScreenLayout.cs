@@ -8,7 +8,8 @@ namespace Hillrail.Garage;
 /// Arranges the main screen's bars for the window's shape. Upright, or landscape with too little width to spare, the
 /// bars keep to a centred column: the counters side by side at the top, the level screen under them, the menu bar
 /// along the bottom. In a wide window they use the width: the counters stack in the top-left corner, the level screen
-/// rises to the top edge beside them, and the menu bar spreads along the whole bottom edge.
+/// rises to the top edge beside them, and the menu bar spreads along the whole bottom edge. Either way the garage's
+/// row of buttons stands on the menu bar, however many rows of buttons the bar has grown to.
 /// </summary>
 public sealed class MainScreenLayout : Component
 {
@@ -18,10 +19,14 @@ public sealed class MainScreenLayout : Component
     private const float WideMargin = 40f;
     private const float CounterGap = 26f;
 
+    // The garage row overlaps the menu bar's top edge by this much.
+    private const float RowOverlap = 14f;
+
     public RectTransform? topBar;
     public RectTransform? gemsCounter;
     public RectTransform? levelScreen;
     public RectTransform? menuBar;
+    public RectTransform? garageRow;
 
     private Vector2 uprightGems;
     private Vector2 uprightLevelScreen;
@@ -31,16 +36,8 @@ public sealed class MainScreenLayout : Component
     /// <summary>True while the bars use the window's width.</summary>
     public bool IsWide => wide == true;
 
-    /// <summary>Puts the layout on the main screen's canvas, over the bars built there.</summary>
-    public static MainScreenLayout Attach(Canvas canvas)
-    {
-        var layout = canvas.GameObject.AddComponent<MainScreenLayout>();
-        layout.topBar = Part(canvas, "TopBar");
-        layout.gemsCounter = layout.topBar?.Transform.Find("GemsCounter") is { } gems ? RectTransform.Of(gems.GameObject) : null;
-        layout.levelScreen = Part(canvas, "LevelScreen");
-        layout.menuBar = Part(canvas, "MenuBar");
-        return layout;
-    }
+    /// <summary>Puts the layout on the main screen's canvas; it finds the bars there when the scene starts, once every screen is built.</summary>
+    public static MainScreenLayout Attach(Canvas canvas) => canvas.GameObject.AddComponent<MainScreenLayout>();
 
     /// <summary>Arranges the bars for the canvas as it is now.</summary>
     public void Arrange()
@@ -56,9 +53,21 @@ public sealed class MainScreenLayout : Component
             Upright();
         wide = nowWide;
         menuBar?.GameObject.GetComponent<MenuBarLayout>()?.Arrange();
+        if (garageRow is not null && menuBar is not null)
+            garageRow.AnchoredPosition = new Vector2(garageRow.AnchoredPosition.X, RowOverlap - menuBar.SizeDelta.Y);
     }
 
-    protected override void Start() => Arrange();
+    protected override void Start()
+    {
+        if (GameObject.GetComponent<Canvas>() is not { } canvas)
+            return;
+        topBar ??= Part(canvas, "TopBar");
+        gemsCounter ??= topBar?.Transform.Find("GemsCounter") is { } gems ? RectTransform.Of(gems.GameObject) : null;
+        levelScreen ??= Part(canvas, "LevelScreen");
+        menuBar ??= Part(canvas, "MenuBar");
+        garageRow ??= Part(canvas, "GarageRow");
+        Arrange();
+    }
 
     protected override void LateUpdate() => Arrange();
 

@@ -42,6 +42,23 @@ public sealed class MainScreenLayoutTests : MainScreenTest
     }
 
     [Theory]
+    [InlineData(540, 960, 0)]
+    [InlineData(540, 960, 5)]
+    [InlineData(1280, 720, 5)]
+    public void TheGarageRow_StandsOnTheMenuBar_HoweverTallItGrew(int width, int height, int added)
+    {
+        AddButtons(added);
+        Rig.Runtime.Screen.Resize(width, height);
+        Screen.BTN_GARAGE_LEVEL();
+
+        Rig.Step(3);
+
+        var row = RectOf("GarageRow");
+        var bar = RectOf("MenuBar");
+        Assert.InRange(bar.Y - (row.Y + row.Height), -20f, 0f);
+    }
+
+    [Theory]
     [InlineData(540, 960, false)]
     [InlineData(1280, 720, true)]
     [InlineData(1920, 1080, true)]
