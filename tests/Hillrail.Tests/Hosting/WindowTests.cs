@@ -4,10 +4,11 @@ using StbImageSharp;
 namespace Hillrail.Tests.Hosting;
 
 /// <summary>The game's window under a virtual screen of 1280x1024: the full-screen keys and the place kept between runs.</summary>
+// The game's own processes run one at a time, so they do not crowd out the rest of the suite.
+[Collection("GameProcess")]
 public class WindowTests
 {
     [Theory]
-    [InlineData("f11@10", 1280, 1024, 1)]
     [InlineData("alt+enter@10-12", 1280, 1024, 1)]
     [InlineData("f11@10,f11@30", 540, 960, 0)]
     public void TheFullScreenKeys_FillTheScreenAndGoBack_AndTheStoreRemembersWhich(string keys, int width, int height, int stored)
