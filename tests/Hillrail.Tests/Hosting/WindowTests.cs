@@ -8,36 +8,24 @@ namespace Hillrail.Tests.Hosting;
 [Collection("GameProcess")]
 public class WindowTests
 {
-    [Theory]
-    [InlineData("alt+enter@10-12", 1280, 1024, 1)]
-    [InlineData("f11@10,f11@30", 540, 960, 0)]
-    public void TheFullScreenKeys_FillTheScreenAndGoBack_AndTheStoreRemembersWhich(string keys, int width, int height, int stored)
-    {
-        using var game = new GameProcess();
-        var shot = Path.Combine(game.DataDir, "shot.png");
-
-        var (code, _, stderr) = game.Run(window: true, "--keys", keys, "--frames", "50", "--screenshot", shot);
-
-        Assert.True(code == 0, $"exit {code}: {stderr}");
-        Assert.Equal((width, height), SizeOf(shot));
-        Assert.Equal(stored, Stored(game, "WindowFullscreen"));
-    }
-
     [Fact]
-    public void TheNextRun_OpensAsTheWindowWasLeft_FillingTheScreen_AndGoesBackToTheWindowsSize()
+    public void TheFullScreenKeys_FillTheScreenAndGoBack_AndTheNextRunOpensAsTheWindowWasLeft()
     {
         using var game = new GameProcess();
         var shot = Path.Combine(game.DataDir, "shot.png");
-        var first = game.Run(window: true, "--window-size", "700x900", "--keys", "f11@5", "--frames", "20");
-        Assert.True(first.ExitCode == 0, first.Stderr);
 
-        var filled = game.Run(window: true, "--frames", "20", "--screenshot", shot);
+        var filled = game.Run(window: true, "--window-size", "700x900", "--keys", "alt+enter@5-7", "--frames", "25", "--screenshot", shot);
         Assert.True(filled.ExitCode == 0, filled.Stderr);
+        Assert.Equal(((1280, 1024), 1), (SizeOf(shot), Stored(game, "WindowFullscreen")));
+
+        var reopened = game.Run(window: true, "--frames", "20", "--screenshot", shot);
+        Assert.True(reopened.ExitCode == 0, reopened.Stderr);
         Assert.Equal((1280, 1024), SizeOf(shot));
 
         var back = game.Run(window: true, "--keys", "f11@10", "--frames", "30", "--screenshot", shot);
         Assert.True(back.ExitCode == 0, back.Stderr);
-        Assert.Equal((700, 900), SizeOf(shot));
+        Assert.Equal(((700, 900), 0), (SizeOf(shot), Stored(game, "WindowFullscreen")));
+        Assert.Equal((700, 900), (Stored(game, "WindowWidth"), Stored(game, "WindowHeight")));
     }
 
     private static (int, int) SizeOf(string png)
