@@ -16,11 +16,13 @@ public sealed partial class Train
     /// <summary>
     /// The device's back key (Escape on a desktop) opens the settings screen, or closes it when it is open. While the
     /// game has no settings screen to show, it asks whether to leave the game instead, and a second press takes the
-    /// question away again.
+    /// question away again. A game-services list shown over everything closes on the key itself and takes it.
     /// </summary>
     public void OnESCBACK()
     {
         var settings = SettingsMenu.Instance;
+        if (Scene.FindObjectOfType<Engine.Services.ListOverlay>() is not null)
+            return;
         if (settings.IsOpen)
             settings.CloseSettingsMenu();
         else if (settings.settingsScreen is not null)

@@ -1,6 +1,7 @@
 using Hillrail.Core;
 using Hillrail.Engine.Hosting;
 using Hillrail.Engine.Input;
+using Hillrail.Engine.Services;
 using Hillrail.Garage;
 using Hillrail.Tests.Garage;
 using Microsoft.Xna.Framework;
@@ -38,6 +39,20 @@ public sealed class DesktopKeysTests : MainScreenTest
         Dialog.BTN_OK!.OnClick.Invoke();
 
         Assert.True(Rig.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void Escape_OverAGameServicesList_ClosesTheListAlone()
+    {
+        Rig.Step(2);
+        var scene = Rig.Runtime.Scenes.ActiveScene!;
+        scene.CreateGameObject("Leaderboards").AddComponent(new ListOverlay("Leaderboards", ["Score\t48"]));
+        Rig.Step();
+
+        PressEscape();
+
+        Assert.Null(scene.FindObjectOfType<ListOverlay>());
+        Assert.False(Dialog.GameObject.ActiveSelf);
     }
 
     [Theory]
