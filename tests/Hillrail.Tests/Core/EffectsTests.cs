@@ -113,6 +113,24 @@ public sealed class EffectsTests : IDisposable
         Assert.Equal(0f, fader.fadeanim.Alpha);
     }
 
+    [Theory]
+    [InlineData(540, 960, 1080f, 1920f)]
+    [InlineData(1280, 720, 2560f, 1440f)]
+    [InlineData(2560, 1080, 3413.33f, 1440f)]
+    public void TheFadeCover_CoversTheWholeWindow_AtAnyShape(int width, int height, float canvasWidth, float canvasHeight)
+    {
+        game.Runtime.Screen.Resize(width, height);
+        var fader = Add<SceneFader>();
+        var painter = new RecordingPainter();
+
+        fader.DrawOverlay(painter);
+
+        var cover = Assert.Single(painter.Of("Rect"));
+        Assert.Equal(Vector2.Zero, cover.Min);
+        Assert.Equal(canvasWidth, cover.Size.X, 1);
+        Assert.Equal(canvasHeight, cover.Size.Y, 1);
+    }
+
     [Fact]
     public void SceneFadeIn_ShowsTheCoverAndClosesItFasterThanNormal()
     {
