@@ -29,7 +29,7 @@ public sealed partial class WindowHost
     private static WindowPlacement OpeningPlacement(HostOptions options)
     {
         var desktop = DesktopSize;
-        if (options.WindowSize is not { } asked && options.Settings is { } store)
+        if (options.WindowSize is null && options.Settings is { } store)
             return WindowPlacement.Read(store, desktop, new Point(Screen.DefaultWidth, Screen.DefaultHeight));
         var size = options.WindowSize ?? new Point(Screen.DefaultWidth, Screen.DefaultHeight);
         var centred = WindowPlacement.OnDesktop(new Point((desktop.X - size.X) / 2, (desktop.Y - size.Y) / 2), size, desktop);
@@ -45,7 +45,7 @@ public sealed partial class WindowHost
     }
 
     // A window left filling the screen opens as a window and fills the screen on its first frame, as the key does.
-    private void KeepFullscreenState()
+    private void FillScreenIfLeftSo()
     {
         if (placement.Fullscreen && FramesRun == 0 && !fullscreen)
             ToggleFullscreen();

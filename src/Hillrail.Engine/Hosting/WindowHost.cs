@@ -83,7 +83,7 @@ public sealed partial class WindowHost : Game
 
     protected override void Update(GameTime gameTime)
     {
-        KeepFullscreenState();
+        FillScreenIfLeftSo();
         var elapsed = gameTime.ElapsedGameTime.TotalSeconds;
         taps.Advance(runtime, elapsed);
         options.Clicks.Play(runtime, FramesRun);
