@@ -1,4 +1,5 @@
 using Hillrail.Engine.Scenes;
+using Hillrail.Levels.Screens;
 using Hillrail.Engine.UI;
 using Microsoft.Xna.Framework;
 
@@ -8,13 +9,14 @@ namespace Hillrail.Garage;
 /// Arranges the main screen's bars for the window's shape. Upright, or landscape with too little width to spare, the
 /// bars keep to a centred column: the counters side by side at the top, the level screen under them, the menu bar
 /// along the bottom. In a wide window they use the width: the counters stack in the top-left corner, the level screen
-/// rises to the top edge beside them, and the menu bar spreads along the whole bottom edge. Either way the garage's
+/// rises to the top edge beside them with a strip of eight whole levels, and the menu bar spreads along the whole
+/// bottom edge. Either way the garage's
 /// row of buttons stands on the menu bar, however many rows of buttons the bar has grown to.
 /// </summary>
 public sealed class MainScreenLayout : Component
 {
-    /// <summary>The least canvas width for the wide arrangement: the stacked counters on either side of the level screen.</summary>
-    public const float WideWidth = 2280f;
+    /// <summary>The least canvas width for the wide arrangement: room for the stacked counters on either side of the wide strip.</summary>
+    public const float WideWidth = 2440f;
 
     private const float WideMargin = 40f;
     private const float CounterGap = 26f;
@@ -91,7 +93,10 @@ public sealed class MainScreenLayout : Component
             gemsCounter.AnchoredPosition = new Vector2(goldRect.AnchoredPosition.X, goldRect.AnchoredPosition.Y + goldRect.SizeDelta.Y + CounterGap);
         }
         if (levelScreen is not null)
+        {
             levelScreen.AnchoredPosition = new Vector2(0f, WideMargin / 2f);
+            LevelScreen.ShowButtons(levelScreen.Transform, LevelScreen.WideButtons);
+        }
         if (menuBar is not null)
             menuBar.SizeDelta = new Vector2(canvasWidth - 2f * WideMargin, menuBar.SizeDelta.Y);
     }
@@ -103,7 +108,10 @@ public sealed class MainScreenLayout : Component
         if (gemsCounter is not null)
             gemsCounter.AnchoredPosition = uprightGems;
         if (levelScreen is not null)
+        {
             levelScreen.AnchoredPosition = uprightLevelScreen;
+            LevelScreen.ShowButtons(levelScreen.Transform, LvlMgrUI.VisibleButtons);
+        }
         if (menuBar is not null)
             menuBar.SizeDelta = new Vector2(uprightMenuBarSize.X, menuBar.SizeDelta.Y);
     }

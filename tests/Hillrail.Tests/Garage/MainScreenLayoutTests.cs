@@ -2,6 +2,7 @@ using Hillrail.Art;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Garage;
+using Hillrail.Levels.Screens;
 using Rect = Hillrail.Engine.UI.Rect;
 
 namespace Hillrail.Tests.Garage;
@@ -79,6 +80,20 @@ public sealed class MainScreenLayoutTests : MainScreenTest
             Assert.False(a.Overlaps(b), $"{a} and {b} overlap");
         foreach (var part in new[] { gold, gems, strip, bar })
             Assert.True(Inside(part, Canvas.RootRect), $"{part} lies outside the canvas {Canvas.RootRect}");
+    }
+
+    [Theory]
+    [InlineData(540, 960, 6)]
+    [InlineData(1280, 720, 8)]
+    [InlineData(1000, 900, 6)]
+    public void TheLevelStrip_ShowsWholeButtons_MoreOfThemInAWideWindow(int width, int height, int buttons)
+    {
+        Rig.Runtime.Screen.Resize(width, height);
+
+        Rig.Step(3);
+
+        Assert.Equal(LevelScreen.ViewWidthFor(buttons), RectOf("ScrollView").Width, 2);
+        Assert.Equal(RectOf("ScrollView").Width + 16f, RectOf("LevelStrip").Width, 2);
     }
 
     [Fact]

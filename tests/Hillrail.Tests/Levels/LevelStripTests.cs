@@ -42,7 +42,7 @@ public sealed class LevelStripTests
     [InlineData(98, 100)]
     public void Scrolling_BringsTheButtonNearTheMiddle_WithNoButtonCut_WithoutLeavingTheStrip(int index, int count)
     {
-        const float view = LvlMgrUI.ViewWidth;
+        var view = LvlMgrUI.ViewWidth;
         const float step = LvlBtnTemplate.CellWidth + LvlBtnTemplate.Spacing;
         var target = LvlMgrUI.ScrollTarget(index, count, view);
         var least = Math.Min(0f, view - LvlBtnTemplate.ContentWidth(count));
@@ -58,7 +58,7 @@ public sealed class LevelStripTests
     [Fact]
     public void TheLastButton_EndsTheStripFlush()
     {
-        const float view = LvlMgrUI.ViewWidth;
+        var view = LvlMgrUI.ViewWidth;
 
         var target = LvlMgrUI.ScrollTarget(99, 100, view);
 

@@ -19,8 +19,8 @@ public static partial class LevelScreen
     private const float StripWidth = 1040f;
 
     // The strip's view holds whole buttons, so at rest none is cut at either edge.
-    private const float StripViewWidth = LvlMgrUI.ViewWidth;
-    private const float StripFaceWidth = StripViewWidth + 16f;
+    private static readonly float StripViewWidth = LvlMgrUI.ViewWidth;
+    private static readonly float StripFaceWidth = StripViewWidth + 16f;
     private const float StripHeight = LvlBtnTemplate.CellHeight + 12f;
     private const float BarY = StripHeight + 14f;
     private const float BarHeight = 62f;

@@ -13,8 +13,8 @@ public partial class LvlMgrUI
     /// <summary>The buttons the strip's view shows whole at once.</summary>
     public const int VisibleButtons = 6;
 
-    /// <summary>The width of the strip's view: just its whole buttons and the strip's padding at both ends.</summary>
-    public const float ViewWidth = LvlBtnTemplate.Padding * 2f + VisibleButtons * LvlBtnTemplate.CellWidth + (VisibleButtons - 1) * LvlBtnTemplate.Spacing;
+    /// <summary>The width of the strip's view upright: just its whole buttons and the strip's padding at both ends.</summary>
+    public static float ViewWidth => LevelScreen.ViewWidthFor(VisibleButtons);
 
     private Routine? scrolling;
 
