@@ -4,7 +4,9 @@ namespace Hillrail.Engine.Hosting;
 
 /// <summary>
 /// Turns the tap key into taps on the play area, through the same path as a touch: one tap when it goes down, and while
-/// it is held one more every <see cref="RepeatSeconds"/>, which is as fast as a quick player taps and no faster.
+/// it is held one more every <see cref="RepeatSeconds"/>, which is as fast as a quick player taps and no faster. A key
+/// taps only the play area: while an interface element covers its middle (a card in the garage, a menu), it taps nothing,
+/// so a key never presses a button the player did not point at.
 /// </summary>
 public sealed class KeyTapper
 {
@@ -42,7 +44,10 @@ public sealed class KeyTapper
 
     private void Tap(Runtime runtime)
     {
-        runtime.Input.InjectTap(TapDriver.PlayAreaPoint(runtime.Screen));
+        var point = TapDriver.PlayAreaPoint(runtime.Screen);
+        if (runtime.Input.IsPointerOverUI(point))
+            return;
+        runtime.Input.InjectTap(point);
         Taps++;
     }
 }

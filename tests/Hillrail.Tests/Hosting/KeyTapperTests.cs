@@ -52,6 +52,18 @@ public sealed class KeyTapperTests : IDisposable
         Assert.Equal(new Vector2(640f, 324f), rt.Runtime.Input.TouchPosition);
     }
 
+    [Fact]
+    public void OverAnInterfaceElement_TheKeyTapsNothing()
+    {
+        rt.Runtime.Input.SetPointerOverUiProbe(static _ => true);
+
+        Frame(true);
+        Frame(false);
+        Frame(false);
+
+        Assert.Equal((0L, 0L), (rt.Runtime.Input.TouchesBegun, tapper.Taps));
+    }
+
     public void Dispose() => rt.Dispose();
 
     private void Frame(bool keyDown)
