@@ -1,3 +1,4 @@
+using Hillrail.Art;
 using Hillrail.Economy;
 using Hillrail.Engine.Hosting;
 using Hillrail.Engine.Logging;
@@ -38,6 +39,10 @@ public static class Program
     {
         var data = new PersistentData(options.DataDir ?? PersistentData.DefaultFolder());
         DataManager.SaveFolder = data;
+        var manual = options.Headless ? new ManualClock(DateTime.UtcNow + options.ClockOffset) : null;
+        IClock clock = manual is null ? new RealClock(options.ClockOffset) : manual;
+        using var runtime = new Runtime(clock, new DebugLog(data.LogPath, options.Headless, () => clock.UtcNow));
+        using var store = OpenStore(data, runtime.Log);
         // The scripted player taps itself, and only while it is not pressing buttons.
         var host = new HostOptions
         {
@@ -45,11 +50,11 @@ public static class Program
             ScreenshotPath = options.ScreenshotPath,
             WindowSize = options.WindowSize,
             TapRate = options.Autoplay ? 0 : options.TapRate,
+            Keys = options.Keys,
+            Clicks = options.Clicks,
+            Settings = store,
+            Icon = WindowIconArt.Paint(WindowIconArt.Side),
         };
-        var manual = options.Headless ? new ManualClock(DateTime.UtcNow + options.ClockOffset) : null;
-        IClock clock = manual is null ? new RealClock(options.ClockOffset) : manual;
-        using var runtime = new Runtime(clock, new DebugLog(data.LogPath, options.Headless, () => clock.UtcNow));
-        using var store = OpenStore(data, runtime.Log);
         runtime.Services.Configure(new ServiceOptions { AdLengthSeconds = config.AdLengthSeconds }, store, data.AnalyticsPath, runtime);
         var app = new GameApp(store, config, options.Autoplay ? options.TapRate : null);
         var frames = manual is not null

@@ -4,13 +4,17 @@ using Microsoft.Xna.Framework;
 
 namespace Hillrail.Engine.Hosting;
 
-/// <summary>Runs the very same frame loop as the window, with no graphics device, on a clock that advances 1/60 s per frame.</summary>
+/// <summary>
+/// Runs the very same frame loop as the window, with no graphics device, on a clock that advances 1/60 s per frame;
+/// scripted tap and back keys reach the input as the window's would (there is no screen to fill).
+/// </summary>
 public sealed class HeadlessHost(Runtime runtime, ManualClock clock, HostOptions options)
 {
     /// <summary>Frames per second of the simulated clock.</summary>
     public const int FramesPerSecond = 60;
 
     private readonly TapDriver taps = new(options.TapRate);
+    private readonly KeyTapper keyTaps = new();
 
     /// <summary>Frames run so far.</summary>
     public int FramesRun { get; private set; }
@@ -24,7 +28,10 @@ public sealed class HeadlessHost(Runtime runtime, ManualClock clock, HostOptions
         {
             clock.Advance(TimeSpan.FromSeconds(dt));
             taps.Advance(runtime, dt);
-            runtime.Input.BeginFrame(new InputSnapshot(Vector2.Zero, false, false));
+            options.Clicks.Play(runtime, FramesRun);
+            var keys = options.Keys.At(FramesRun);
+            keyTaps.Advance(runtime, keys.Tap, dt);
+            runtime.Input.BeginFrame(new InputSnapshot(Vector2.Zero, false, keys.Back));
             runtime.Tick(dt);
             FramesRun++;
         }

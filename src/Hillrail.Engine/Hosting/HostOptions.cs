@@ -1,3 +1,4 @@
+using Hillrail.Engine.Storage;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Engine.Hosting;
@@ -16,4 +17,16 @@ public sealed class HostOptions
 
     /// <summary>Simulated taps per second, fed through the same path as a touch.</summary>
     public double TapRate { get; init; }
+
+    /// <summary>Keys pressed at given frames, as if the player pressed them.</summary>
+    public KeyScript Keys { get; init; } = KeyScript.None;
+
+    /// <summary>Clicks at window points at given frames, as if the player clicked there.</summary>
+    public ClickScript Clicks { get; init; } = ClickScript.None;
+
+    /// <summary>Where the window keeps its place, size and full-screen state between runs; null keeps nothing.</summary>
+    public IKeyValueStore? Settings { get; init; }
+
+    /// <summary>The window's icon; null leaves the window system's own.</summary>
+    public WindowIcon? Icon { get; init; }
 }

@@ -6,8 +6,12 @@ using Microsoft.Xna.Framework.Input;
 
 namespace Hillrail.Engine.Hosting;
 
-/// <summary>The desktop window: a resizable window, portrait unless asked otherwise, that runs the frame loop and draws each frame.</summary>
-public sealed class WindowHost : Game
+/// <summary>
+/// The desktop window: a resizable window titled "Hillrail", portrait unless asked otherwise or placed otherwise before,
+/// that runs the frame loop and draws each frame. Losing the focus or being minimised tells the game it went to the
+/// background; coming back, that it returned.
+/// </summary>
+public sealed partial class WindowHost : Game
 {
     // The wheel reports 120 for one notch.
     private const float WheelNotch = 120f;
@@ -18,6 +22,7 @@ public sealed class WindowHost : Game
     private readonly FontPaths fontPaths;
     private readonly GraphicsDeviceManager graphics;
     private readonly TapDriver taps;
+    private readonly KeyTapper keyTaps = new();
     private readonly MousePressWatch presses = new();
     private SceneRenderer? renderer;
     private FontLibrary? fonts;
@@ -31,10 +36,11 @@ public sealed class WindowHost : Game
         this.options = options;
         this.fontPaths = fontPaths;
         taps = new TapDriver(options.TapRate);
+        placement = OpeningPlacement(options);
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = options.WindowSize?.X ?? Screen.DefaultWidth,
-            PreferredBackBufferHeight = options.WindowSize?.Y ?? Screen.DefaultHeight,
+            PreferredBackBufferWidth = placement.Size.X,
+            PreferredBackBufferHeight = placement.Size.Y,
             PreferMultiSampling = true,
             SynchronizeWithVerticalRetrace = false,
         };
@@ -46,7 +52,11 @@ public sealed class WindowHost : Game
         IsFixedTimeStep = true;
         Activated += (_, _) => runtime.NotifyPaused(false);
         Deactivated += (_, _) => runtime.NotifyPaused(true);
-        Exiting += (_, _) => runtime.NotifyQuitting();
+        Exiting += (_, _) =>
+        {
+            SavePlacement();
+            runtime.NotifyQuitting();
+        };
     }
 
     /// <summary>Frames drawn so far.</summary>
@@ -54,6 +64,12 @@ public sealed class WindowHost : Game
 
     /// <summary>Raised once, after the device exists and before the first frame (audio and other device-bound set-up).</summary>
     public event Action<WindowHost>? DeviceReady;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        PlaceWindow();
+    }
 
     protected override void LoadContent()
     {
@@ -67,9 +83,13 @@ public sealed class WindowHost : Game
 
     protected override void Update(GameTime gameTime)
     {
+        FillScreenIfLeftSo();
         var elapsed = gameTime.ElapsedGameTime.TotalSeconds;
         taps.Advance(runtime, elapsed);
-        runtime.Input.BeginFrame(ReadDevice());
+        options.Clicks.Play(runtime, FramesRun);
+        var keys = ReadKeys();
+        keyTaps.Advance(runtime, keys.Tap, elapsed);
+        runtime.Input.BeginFrame(ReadDevice(keys));
         runtime.Tick(elapsed);
         ApplyFrameRate();
         if (runtime.QuitRequested)
@@ -79,6 +99,7 @@ public sealed class WindowHost : Game
 
     protected override void Draw(GameTime gameTime)
     {
+        FitViewportToBackBuffer();
         renderer!.Draw(runtime);
         FramesRun++;
         if (options.Frames is { } limit && FramesRun >= limit)
@@ -98,7 +119,7 @@ public sealed class WindowHost : Game
         base.UnloadContent();
     }
 
-    private InputSnapshot ReadDevice()
+    private InputSnapshot ReadDevice(DesktopKeys keys)
     {
         var mouse = Mouse.GetState(Window);
         var inside = IsActive && GraphicsDevice.Viewport.Bounds.Contains(mouse.X, mouse.Y);
@@ -107,8 +128,7 @@ public sealed class WindowHost : Game
         var wheel = mouse.ScrollWheelValue - lastWheel;
         lastWheel = mouse.ScrollWheelValue;
         var notches = inside ? wheel / WheelNotch : 0f;
-        var back = IsActive && Keyboard.GetState().IsKeyDown(Keys.Escape);
-        return new InputSnapshot(new Vector2(mouse.X, mouse.Y), down, back, notches, pressed);
+        return new InputSnapshot(new Vector2(mouse.X, mouse.Y), down, keys.Back, notches, pressed);
     }
 
     private void ApplyFrameRate()
@@ -120,17 +140,29 @@ public sealed class WindowHost : Game
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / rate);
     }
 
+    // The window system may change the back buffer without a resize notice (opening in the full screen does): the
+    // drawing area and the game's screen follow the back buffer.
+    private void FitViewportToBackBuffer()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        if (GraphicsDevice.Viewport.Width != pp.BackBufferWidth || GraphicsDevice.Viewport.Height != pp.BackBufferHeight)
+            GraphicsDevice.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
+        runtime.Screen.Resize(pp.BackBufferWidth, pp.BackBufferHeight);
+    }
+
+    // In the full screen the drawing area is the desktop, whatever size the window system reports meanwhile.
     private void OnResize()
     {
         var bounds = Window.ClientBounds;
         if (bounds.Width <= 0 || bounds.Height <= 0)
             return;
-        if (graphics.PreferredBackBufferWidth != bounds.Width || graphics.PreferredBackBufferHeight != bounds.Height)
+        var size = fullscreen ? DesktopSize : WindowPlacement.Fit(bounds.Size, DesktopSize);
+        if (graphics.PreferredBackBufferWidth != size.X || graphics.PreferredBackBufferHeight != size.Y)
         {
-            graphics.PreferredBackBufferWidth = bounds.Width;
-            graphics.PreferredBackBufferHeight = bounds.Height;
+            graphics.PreferredBackBufferWidth = size.X;
+            graphics.PreferredBackBufferHeight = size.Y;
             graphics.ApplyChanges();
         }
-        runtime.Screen.Resize(bounds.Width, bounds.Height);
+        runtime.Screen.Resize(size.X, size.Y);
     }
 }

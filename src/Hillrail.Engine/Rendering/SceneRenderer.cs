@@ -17,6 +17,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Height of the canvas reference layout.</summary>
     public const float ReferenceHeight = 1920f;
 
+    /// <summary>Height of the canvas reference layout of a window wider than tall.</summary>
+    public const float LandscapeReferenceHeight = 1440f;
+
     private readonly GraphicsDevice device;
     private readonly PrimitiveBatch batch;
     private readonly DevicePainter painter;
@@ -34,9 +37,12 @@ public sealed class SceneRenderer : IDisposable
         painter = new DevicePainter(batch, fonts);
     }
 
-    /// <summary>The scale from canvas reference pixels to window pixels.</summary>
+    /// <summary>
+    /// The scale from canvas reference pixels to window pixels: the smaller ratio to the portrait reference, or to the
+    /// shorter landscape reference when the window is wider than tall.
+    /// </summary>
     public static float CanvasScale(int windowWidth, int windowHeight) =>
-        Math.Min(windowWidth / ReferenceWidth, windowHeight / ReferenceHeight);
+        Math.Min(windowWidth / ReferenceWidth, windowHeight / (windowWidth > windowHeight ? LandscapeReferenceHeight : ReferenceHeight));
 
     /// <summary>Draws one frame of the runtime's active scene.</summary>
     public void Draw(Runtime runtime)

@@ -6,6 +6,9 @@ public sealed class FakeGameServices : IGameServices
     private readonly Dictionary<string, long> scores = [];
     private readonly Dictionary<string, double> progress = [];
 
+    /// <summary>The names given to ids.</summary>
+    public Dictionary<string, string> Names { get; } = [];
+
     /// <summary>How often a list was asked to be shown.</summary>
     public int ShowCalls { get; private set; }
 
@@ -18,6 +21,8 @@ public sealed class FakeGameServices : IGameServices
     public long? BestScore(string leaderboardId) => scores.TryGetValue(leaderboardId, out var s) ? s : null;
 
     public double AchievementProgress(string achievementId) => progress.GetValueOrDefault(achievementId);
+
+    public void Describe(string id, string name) => Names[id] = name;
 
     public void ShowLeaderboards() => ShowCalls++;
 

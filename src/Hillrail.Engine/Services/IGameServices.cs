@@ -15,6 +15,9 @@ public interface IGameServices
     /// <summary>The progress of an achievement in percent, 0 when none was reported.</summary>
     double AchievementProgress(string achievementId);
 
+    /// <summary>Gives an id the name the player reads for it in the lists.</summary>
+    void Describe(string id, string name);
+
     /// <summary>Shows the leaderboards.</summary>
     void ShowLeaderboards();
 

@@ -30,6 +30,8 @@ public sealed partial class Canvas
                 EndTouch(point);
                 break;
         }
+        if (input.WheelDelta != 0f)
+            ScrollTargetAt(input.TouchPosition)?.Wheel(input.WheelDelta);
     }
 
     private void BeginTouch(Vector2 windowPoint, Vector2 point)

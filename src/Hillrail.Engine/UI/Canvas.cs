@@ -9,7 +9,9 @@ namespace Hillrail.Engine.UI;
 /// <summary>
 /// The root of a tree of widgets (the children of its game object, drawn in child order, back to front), laid out on a
 /// 1080x1920 portrait reference and scaled to the window by the smaller of the two ratios, so one side of the canvas may
-/// be longer than the reference. Each frame it applies the layout, routes the touch to the front-most widget under it,
+/// be longer than the reference. A window wider than tall is laid out on a reference only
+/// <see cref="LandscapeReferenceHeight"/> tall instead, so its widgets and texts keep a readable size there and its
+/// canvas is wide: screens arrange themselves along that width. Each frame it applies the layout, routes the touch to the front-most widget under it,
 /// and draws over the world in order of <see cref="SortOrder"/>. While enabled it answers the input's "pointer over UI" question
 /// for all the canvases of the active scene.
 /// </summary>
@@ -21,6 +23,9 @@ public sealed partial class Canvas : Component, IOverlayDrawable, IPointerRegion
     /// <summary>The reference height the layout is made for.</summary>
     public const float ReferenceHeight = 1920f;
 
+    /// <summary>The reference height of a window wider than tall.</summary>
+    public const float LandscapeReferenceHeight = SceneRenderer.LandscapeReferenceHeight;
+
     private readonly PainterTextMeasurer painterMeasurer = new();
     private ITextMeasurer? textMeasurer;
     private Func<Vector2, bool>? probe;
@@ -29,7 +34,10 @@ public sealed partial class Canvas : Component, IOverlayDrawable, IPointerRegion
     public int SortOrder { get; set; }
 
     /// <summary>Window pixels per canvas pixel.</summary>
-    public float ScaleFactor => MathF.Min(Runtime.Screen.Width / ReferenceWidth, Runtime.Screen.Height / ReferenceHeight);
+    public float ScaleFactor => SceneRenderer.CanvasScale(Runtime.Screen.Width, Runtime.Screen.Height);
+
+    /// <summary>True while the window is wider than tall.</summary>
+    public bool IsLandscape => Runtime.Screen.Width > Runtime.Screen.Height;
 
     /// <summary>The canvas size in canvas pixels: the window divided by <see cref="ScaleFactor"/>.</summary>
     public Vector2 Size => new(Runtime.Screen.Width / ScaleFactor, Runtime.Screen.Height / ScaleFactor);

@@ -6,10 +6,16 @@ namespace Hillrail.Engine.UI;
 /// <summary>
 /// A viewport (this widget's rectangle) over a larger <see cref="Content"/> that the player drags, vertically and/or horizontally.
 /// The content is held so it always covers the viewport (or sits at its top-left when smaller) and glides on a little after a drag.
-/// Widgets of the content outside the viewport are neither hit nor drawn when wholly outside.
+/// Widgets of the content outside the viewport are neither hit nor drawn when wholly outside. The mouse wheel turned
+/// over it scrolls it too, along its one axis (or up and down when it scrolls both ways). With a <see cref="SnapStep"/>
+/// the content comes to rest only at whole steps from its start, so a row of equal cells in a viewport of whole cells
+/// never rests with a cell cut at either edge, and a notch of the wheel moves one step.
 /// </summary>
 public sealed class ScrollRect : Component
 {
+    /// <summary>How far one notch of the mouse wheel moves the content, in canvas pixels.</summary>
+    public const float WheelStep = 120f;
+
     private Vector2 dragStartPointer;
     private Vector2 dragStartPosition;
 
@@ -27,6 +33,12 @@ public sealed class ScrollRect : Component
 
     /// <summary>The share of its speed the content keeps after one second of gliding.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
+
+    /// <summary>Where the content may come to rest: whole multiples of this many canvas pixels from its start; 0 rests anywhere.</summary>
+    public float SnapStep { get; set; }
+
+    /// <summary>How fast the content glides onto its resting step, in canvas pixels per second.</summary>
+    public float SnapSpeed { get; set; } = 1600f;
 
     /// <summary>The content's speed in canvas pixels per second.</summary>
     public Vector2 Velocity { get; set; }
@@ -72,6 +84,20 @@ public sealed class ScrollRect : Component
         return shift;
     }
 
+    /// <summary>
+    /// Scrolls by <paramref name="notches"/> of the wheel, positive turned away from the player: towards the top of a
+    /// list, or towards the start of a sideways strip. Nothing while the content is dragged.
+    /// </summary>
+    public void Wheel(float notches)
+    {
+        if (Content is null || IsDragging || notches == 0f)
+            return;
+        var step = notches * (SnapStep > 0f ? SnapStep : WheelStep);
+        Velocity = Vector2.Zero;
+        Content.AnchoredPosition += Vertical ? new Vector2(0f, step) : new Vector2(Horizontal ? step : 0f, 0f);
+        Clamp();
+    }
+
     internal void BeginDrag(Vector2 canvasPoint)
     {
         if (Content is null)
@@ -111,7 +137,24 @@ public sealed class ScrollRect : Component
         var dt = Runtime.Time.UnscaledDeltaTime;
         if (Velocity != Vector2.Zero && dt > 0f)
             Glide(dt);
+        else if (SnapStep > 0f && dt > 0f)
+            SettleOnStep(dt);
         Clamp();
+    }
+
+    /// <summary>The resting offset nearest to <paramref name="offset"/> (how far the content is scrolled, 0 or less) for a step.</summary>
+    public static float NearestStep(float offset, float step) => step > 0f ? MathF.Round(offset / step) * step : offset;
+
+    // Moves the content at the snap speed onto the nearest whole step from the viewport's start.
+    private void SettleOnStep(float dt)
+    {
+        var (view, content) = (RectTransform.Rect, Content!.Rect);
+        var offset = Horizontal && !Vertical ? content.X - view.X : content.Y - view.Y;
+        var shift = NearestStep(offset, SnapStep) - offset;
+        if (shift == 0f)
+            return;
+        var move = MathF.Sign(shift) * MathF.Min(MathF.Abs(shift), SnapSpeed * dt);
+        Content.AnchoredPosition += Horizontal && !Vertical ? new Vector2(move, 0f) : new Vector2(0f, move);
     }
 
     protected internal override void OnDisable()

@@ -47,9 +47,8 @@ public class SceneFader : SceneInstance<SceneFader>, IOverlayDrawable
 
     public void DrawOverlay(IPainter painter)
     {
-        var screen = Runtime.Screen;
-        var height = Engine.UI.Canvas.ReferenceWidth * screen.Height / Math.Max(1, screen.Width);
-        painter.FillRect(Vector2.Zero, new Vector2(Engine.UI.Canvas.ReferenceWidth, MathF.Max(height, Engine.UI.Canvas.ReferenceHeight)), new Color(Cover, fadeanim.Alpha));
+        // The whole canvas, whatever the window's shape.
+        painter.FillRect(Vector2.Zero, Engine.Services.CanvasGeometry.Size(Runtime.Screen), new Color(Cover, fadeanim.Alpha));
     }
 
     protected override void Update() => fadeanim.Advance(Runtime.Time.DeltaTime);

@@ -10,7 +10,7 @@ namespace Hillrail.Core;
 
 /// <summary>
 /// The speedometer that follows the leading vehicle: a half dial whose needle turns clockwise with the speed, the
-/// miles per hour under it and a bolt icon. From 8 units a second on the text turns red, the icon pulses red and
+/// miles per hour on a dark plate under the dial, clear of the needle, and a bolt icon. From 8 units a second on the text turns red, the icon pulses red and
 /// flames lick behind the dial; past the end of the scale the needle quivers instead of standing.
 /// </summary>
 public class Speedo : SceneInstance<Speedo>, IWorldDrawable
@@ -33,6 +33,11 @@ public class Speedo : SceneInstance<Speedo>, IWorldDrawable
     private const float PulseSeconds = 0.5f;
     private const float DialRadius = 0.34f;
     private const float TextScale = 0.03f;
+    private const float PlateGap = 0.03f;
+    private const float PlatePadding = 0.08f;
+
+    /// <summary>The plate behind the miles per hour: dark enough for white and for the red of speed to read on it.</summary>
+    public static readonly Color PlateColour = new(12, 14, 20);
 
     /// <summary>The miles per hour.</summary>
     public Text? speedo;
@@ -84,8 +89,29 @@ public class Speedo : SceneInstance<Speedo>, IWorldDrawable
         painter.FillRing(centre, DialRadius, DialRadius * 0.78f, 0f, MathHelper.Pi, Art.Palette.Steel);
         // The last part of the scale, from 8 units a second on, is the red zone.
         painter.FillRing(centre, DialRadius, DialRadius * 0.78f, MathHelper.ToRadians(-5f), MathHelper.ToRadians(41f), Art.Palette.Negative);
-        speedo?.Paint(painter, new Rect(centre.X, centre.Y - DialRadius * 0.75f, 0f, 0f), TextScale);
+        if (speedo is null || shownMph < 0)
+            return;
+        // Sized by the text's own layout, which places its pieces.
+        var text = new Vector2(speedo.PreferredWidth, speedo.FontSize) * TextScale;
+        var plate = TextPlate(text);
+        painter.FillRoundedRect(plate.Min, plate.Size, plate.Height / 2f, PlateColour);
+        // A line of text in the world stands on its position, so the middle of the plate goes a line lower.
+        speedo.Paint(painter, new Rect(plate.Center.X, plate.Center.Y - text.Y, 0f, 0f), TextScale);
     }
+
+    /// <summary>
+    /// The plate the text of <paramref name="textSize"/> (world units) sits on, in world units, y up: centred under
+    /// the dial, wholly below it, so nothing of the text or the plate lies over the needle's sweep.
+    /// </summary>
+    public Rect TextPlate(Vector2 textSize)
+    {
+        var size = textSize + new Vector2(PlatePadding * 2f, PlatePadding);
+        var top = Transform.Position.Y - DialRadius * 1.08f - PlateGap;
+        return new Rect(Transform.Position.X - size.X / 2f, top - size.Y, size.X, size.Y);
+    }
+
+    /// <summary>The dial's outer radius in world units: the needle never reaches past it.</summary>
+    public static float DialOuterRadius => DialRadius * 1.08f;
 
     protected override void Awake()
     {

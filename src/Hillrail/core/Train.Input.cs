@@ -13,14 +13,24 @@ public sealed partial class Train
     /// <summary>How far one notch of the mouse wheel moves the garage view, in world units.</summary>
     public const float GarageWheelStep = 1.5f;
 
-    /// <summary>The device's back key opens the settings screen, or closes it when it is open.</summary>
+    /// <summary>
+    /// The device's back key (Escape on a desktop) opens the settings screen, or closes it when it is open. While the
+    /// game has no settings screen to show, it asks whether to leave the game instead, and a second press takes the
+    /// question away again. A game-services list shown over everything closes on the key itself and takes it.
+    /// </summary>
     public void OnESCBACK()
     {
         var settings = SettingsMenu.Instance;
+        if (Scene.FindObjectOfType<Engine.Services.ListOverlay>() is not null)
+            return;
         if (settings.IsOpen)
             settings.CloseSettingsMenu();
-        else
+        else if (settings.settingsScreen is not null)
             UI.Instance.OpenSettingsMenu();
+        else if (InfoConfirmMenu.Instance.GameObject.ActiveSelf)
+            InfoConfirmMenu.Instance.ClosePanel();
+        else
+            ExitGame();
     }
 
     /// <summary>One automatic tap; it keeps the tap window open like a tap, without a cap.</summary>

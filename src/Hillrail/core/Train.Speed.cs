@@ -95,5 +95,9 @@ public sealed partial class Train
         camera.Position = Vector2.Lerp(camera.Position, target, Math.Clamp(CameraCatchUp * dt, 0f, 1f));
     }
 
-    private float ClampCameraX(float x) => Math.Clamp(x, min_x, Math.Max(min_x, max_x));
+    private float ClampCameraX(float x)
+    {
+        SetCameraLimits();
+        return Math.Clamp(x, min_x, Math.Max(min_x, max_x));
+    }
 }

@@ -67,10 +67,21 @@ public sealed partial class Train
         var w = TrainCars.Count > 0 ? TrainCars[0].my_boxcollider?.Size.X ?? 0f : 0f;
         StationY_AB = new Vector2(GetRayCastY(a - w) + StandHeight, GetRayCastY(b + w) + StandHeight);
         LevelDist = Terrain.GetDist(VTX_A, VTX_B);
-        var half = Runtime.Screen.Width * LevelCameraSize / Runtime.Screen.Height - StationInView;
-        min_x = a + half;
-        max_x = b - half;
+        SetCameraLimits();
         PlaceTrain(reset);
+    }
+
+    /// <summary>
+    /// The camera's limits for the window as it is now: the view may reach a little past each station and no further,
+    /// at any shape of window. A window resized or switched to the full screen gets its limits on the next frame.
+    /// </summary>
+    public void SetCameraLimits()
+    {
+        if (StationA is null || StationB is null)
+            return;
+        var half = Runtime.Screen.Width * LevelCameraSize / Runtime.Screen.Height - StationInView;
+        min_x = StationA.Transform.Position.X + half;
+        max_x = StationB.Transform.Position.X - half;
     }
 
     /// <summary>Switches to the level view: the bodies go back onto their vehicles and the camera follows the train.</summary>

@@ -1,3 +1,5 @@
+using Hillrail.Engine.Services;
+
 namespace Hillrail.Economy;
 
 /// <summary>The identifiers of the five achievements and three leaderboards the statistics report to.</summary>
@@ -26,4 +28,17 @@ public sealed class GameServiceIds
 
     /// <summary>The highest level board.</summary>
     public string LevelLeaderboard { get; init; } = "leaderboard_max_level";
+
+    /// <summary>Gives every board and achievement the name the player reads in the lists.</summary>
+    public void DescribeTo(IGameServices services)
+    {
+        services.Describe(TripsAchievement, "A hundred trips");
+        services.Describe(CarsAddedAchievement, "Twenty cars bought");
+        services.Describe(EnginesAddedAchievement, "Five engines bought");
+        services.Describe(CarsUpgradedAchievement, "Fifty car upgrades");
+        services.Describe(GoldAchievement, "A million gold earned");
+        services.Describe(ScoreLeaderboard, "Score");
+        services.Describe(TripsLeaderboard, "Trips made");
+        services.Describe(LevelLeaderboard, "Highest level");
+    }
 }

@@ -48,6 +48,7 @@ public partial class StatsManager
         ReportIf(enginesadded > EnginesAboveForAchievement, ServiceIds.EnginesAddedAchievement);
         ReportIf(carsupgradedcount >= UpgradesForAchievement, ServiceIds.CarsUpgradedAchievement);
         ReportIf(totalgoldgained >= GoldForAchievement, ServiceIds.GoldAchievement);
+        ServiceIds.DescribeTo(services);
         services.ShowAchievements();
     }
 
@@ -59,6 +60,7 @@ public partial class StatsManager
         services.ReportScore(ServiceIds.ScoreLeaderboard, ScoreManager.GameScore);
         services.ReportScore(ServiceIds.TripsLeaderboard, trips);
         services.ReportScore(ServiceIds.LevelLeaderboard, maxlvlreached);
+        ServiceIds.DescribeTo(services);
         services.ShowLeaderboards();
     }
 

@@ -27,6 +27,8 @@ public static partial class MainScreen
         backdrop.AddComponent<Image>().Color = Backdrop;
         var panel = Widgets.Panel(scene, backdrop.Transform, "StatsPanel", Vector2.Zero, StatsPanelSize, PanelFace, 48f);
         Centre(panel.RectTransform);
+        // The title and the close button stand out above the panel by about 50 each way.
+        panel.GameObject.AddComponent<ScaleToFit>().Extent = StatsPanelSize + new Vector2(100f, 110f);
         var title = Widgets.Panel(scene, panel.Transform, "StatsTitle", new Vector2(190f, -50f), new Vector2(600f, 120f), TitleFace, 60f);
         Widgets.Label(scene, title.Transform, "StatsTitleText", Vector2.Zero, title.RectTransform.SizeDelta, 58f, "STATISTICS");
         ui.statsMenuText = StatsText(scene, panel.Transform);

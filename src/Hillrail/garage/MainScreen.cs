@@ -87,11 +87,7 @@ public static partial class MainScreen
     private static Transform BuildBottomBar(Scene scene, Transform canvas)
     {
         var bar = Column(scene, canvas, "MenuBar", 1f, BottomBarHeight);
-        var row = bar.GameObject.AddComponent<HorizontalLayoutGroup>();
-        row.ChildAlignment = TextAnchor.MiddleCenter;
-        row.Spacing = 26f;
-        row.ChildForceExpandWidth = false;
-        row.ChildForceExpandHeight = false;
+        bar.GameObject.AddComponent<MenuBarLayout>().ButtonSide = ButtonSide;
         return bar;
     }
 

@@ -8,7 +8,8 @@ namespace Hillrail.Garage;
 /// <summary>
 /// The veil over a paused game: it dims the world and every bar and holds back their touches, all but the pause
 /// button, which it leaves clear and lit so the player sees where to resume. The clear spot follows the button
-/// wherever the bar lays it out.
+/// wherever the bar lays it out. While the shared dialog asks something (the back key's exit question), the veil steps
+/// behind the main screen, whose dialog backdrop then dims the bars, so the question can be answered.
 /// </summary>
 public class PauseOverlay : Component
 {
@@ -30,7 +31,22 @@ public class PauseOverlay : Component
 
     public void Hide() => GameObject.SetActive(false);
 
-    protected override void LateUpdate() => FitAroundButton();
+    /// <summary>The veil's canvas order while a question stands over it: behind the main screen's canvas.</summary>
+    public const int BehindOrder = -1;
+
+    protected override void LateUpdate()
+    {
+        FitAroundButton();
+        StepBehindAQuestion();
+    }
+
+    private void StepBehindAQuestion()
+    {
+        if (GameObject.GetComponent<Canvas>() is not { } canvas)
+            return;
+        var asking = Scene.FindObjectOfType<InfoConfirmMenu>() is { GameObject.ActiveInHierarchy: true };
+        canvas.SortOrder = asking ? BehindOrder : MainScreen.PauseOrder;
+    }
 
     private void FitAroundButton()
     {

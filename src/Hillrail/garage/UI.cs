@@ -69,6 +69,7 @@ public partial class UI : SceneInstance<UI>
         SubscribeNotices();
         SubscribeCounters();
         SubscribePanels();
+        SubscribeBackground();
     }
 
     protected override void Start()
@@ -92,6 +93,7 @@ public partial class UI : SceneInstance<UI>
         UnsubscribeNotices();
         UnsubscribeCounters();
         UnsubscribePanels();
+        UnsubscribeBackground();
         base.OnDestroy();
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Hillrail.Engine.Hosting;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Startup;
@@ -20,6 +21,9 @@ public static class CommandLine
           --screenshot FILE    save the last frame as PNG (window only)
           --window-size WxH    open the window at W by H pixels, e.g. 1280x720 (at least 360 by 640, either way up)
           --tap-rate R         simulate R taps per second
+          --keys LIST          press keys at given frames, e.g. space@30,escape@90,f11@120-180 (space, enter,
+                               escape, f11, alt+enter; a range holds the key)
+          --clicks LIST        click window points at given frames, e.g. 270x900@60,500x40@90
           --clock-offset SPAN  shift the universal time the game sees, e.g. 2:00:00 or -1.00:00:00
           --summary            at exit, print one JSON line of the game state
           --autoplay           a scripted player: taps at --tap-rate and, after each trip, plays the next open
@@ -48,6 +52,8 @@ public static class CommandLine
                 case "--tap-rate": options.TapRate = Rate(arg, Value(args, ref i)); break;
                 case "--clock-offset": options.ClockOffset = Span(arg, Value(args, ref i)); break;
                 case "--window-size": options.WindowSize = Size(arg, Value(args, ref i)); break;
+                case "--keys": options.Keys = Script(arg, Value(args, ref i), KeyScript.Parse); break;
+                case "--clicks": options.Clicks = Script(arg, Value(args, ref i), ClickScript.Parse); break;
                 default: throw new CommandLineException($"unknown option '{arg}'");
             }
         }
@@ -89,6 +95,18 @@ public static class CommandLine
             return new Point(w, h);
         throw new CommandLineException(
             $"{option} takes a size in pixels such as 1280x720, at least {ShortestSide}x{LongestSide} either way up, not '{value}'");
+    }
+
+    private static T Script<T>(string option, string value, Func<string, T> parse)
+    {
+        try
+        {
+            return parse(value);
+        }
+        catch (FormatException e)
+        {
+            throw new CommandLineException($"{option}: {e.Message}");
+        }
     }
 
     private static TimeSpan Span(string option, string value)

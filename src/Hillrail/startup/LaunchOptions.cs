@@ -1,3 +1,4 @@
+using Hillrail.Engine.Hosting;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Startup;
@@ -25,6 +26,12 @@ public sealed class LaunchOptions
 
     /// <summary>Simulated taps per second.</summary>
     public double TapRate { get; set; }
+
+    /// <summary>Keys pressed at given frames.</summary>
+    public KeyScript Keys { get; set; } = KeyScript.None;
+
+    /// <summary>Clicks at window points at given frames.</summary>
+    public ClickScript Clicks { get; set; } = ClickScript.None;
 
     /// <summary>Shift of the universal time the game sees.</summary>
     public TimeSpan ClockOffset { get; set; }

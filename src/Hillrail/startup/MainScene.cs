@@ -56,6 +56,7 @@ public sealed class MainScene : ISceneBuilder
         var ui = MainScreen.Build(scene);
         LevelScreen.Build(scene, ui.Transform, managers);
         TalentScreen.BuildAutoClicker(scene, ui.Transform);
+        MainScreenLayout.Attach(ui);
         GarageScreen.Build(scene, ui.Transform);
         MainScreen.BuildStatsMenu(scene, ui);
         TalentScreen.Build(scene, ui);

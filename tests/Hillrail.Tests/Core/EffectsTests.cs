@@ -2,6 +2,7 @@ using Hillrail.Core;
 using Hillrail.Art;
 using Hillrail.Engine.Scenes;
 using Hillrail.Tests.Engine;
+using Hillrail.Tests.Engine.UI;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Tests.Core;
@@ -40,6 +41,30 @@ public sealed class EffectsTests : IDisposable
         Assert.Equal(fast ? Color.Red : Color.White, speedo.speedo.Color);
         Assert.Equal(fast, speedo.fireEffect!.ActiveSelf);
         Assert.Equal(fast, speedo.IsIconPulsing);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(8.4f)]
+    [InlineData(18.5f)]
+    public void Speedo_WritesTheSpeedOnADarkPlateBelowTheDial_ClearOfTheNeedle_AndReadable(float speed)
+    {
+        var speedo = Add<Speedo>();
+        speedo.setSpeed(speed);
+        var painter = new RecordingPainter();
+
+        speedo.Draw(painter);
+
+        var plate = Assert.Single(painter.Of("RoundedRect"));
+        var dialBottom = speedo.Transform.Position.Y - Speedo.DialOuterRadius;
+        Assert.True(plate.Min.Y + plate.Size.Y <= dialBottom, $"the plate reaches {plate.Min.Y + plate.Size.Y}, over the dial's bottom at {dialBottom}");
+        var texts = painter.Calls.Where(static c => c.Kind.EndsWith("Text", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(texts);
+        foreach (var text in texts)
+        {
+            Assert.InRange(text.Min.X, plate.Min.X, plate.Min.X + plate.Size.X);
+            Assert.True(ContrastRatio.Of(text.Color, plate.Color) >= 4.5, $"'{text.Text}' in {text.Color} on {plate.Color}");
+        }
     }
 
     [Theory]
@@ -86,6 +111,24 @@ public sealed class EffectsTests : IDisposable
         game.Step(24);
         Assert.False(fader.GameObject.ActiveSelf);
         Assert.Equal(0f, fader.fadeanim.Alpha);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 1080f, 1920f)]
+    [InlineData(1280, 720, 2560f, 1440f)]
+    [InlineData(2560, 1080, 3413.33f, 1440f)]
+    public void TheFadeCover_CoversTheWholeWindow_AtAnyShape(int width, int height, float canvasWidth, float canvasHeight)
+    {
+        game.Runtime.Screen.Resize(width, height);
+        var fader = Add<SceneFader>();
+        var painter = new RecordingPainter();
+
+        fader.DrawOverlay(painter);
+
+        var cover = Assert.Single(painter.Of("Rect"));
+        Assert.Equal(Vector2.Zero, cover.Min);
+        Assert.Equal(canvasWidth, cover.Size.X, 1);
+        Assert.Equal(canvasHeight, cover.Size.Y, 1);
     }
 
     [Fact]

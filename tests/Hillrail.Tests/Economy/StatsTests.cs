@@ -219,6 +219,20 @@ public sealed class StatsTests : EconomyTest
         Assert.Equal(1, Services.ShowCalls);
     }
 
+    [Fact]
+    public void TheListsThePlayerOpens_NameEveryBoardAndAchievementInWords()
+    {
+        Start();
+
+        Stats.OpenLeaderboards();
+        Stats.OpenAchievements();
+
+        var ids = Stats.ServiceIds;
+        Assert.Equal(("Score", "Trips made", "Highest level"), (Services.Names[ids.ScoreLeaderboard], Services.Names[ids.TripsLeaderboard], Services.Names[ids.LevelLeaderboard]));
+        Assert.Equal(8, Services.Names.Count);
+        Assert.DoesNotContain(Services.Names.Values, static name => name.Contains('_'));
+    }
+
     [Theory]
     [InlineData(false, UISoundManager._SndType.CLOSE)]
     [InlineData(true, null)]

@@ -1,5 +1,6 @@
 using Hillrail.Autoplay;
 using Hillrail.Engine.UI;
+using Hillrail.Garage;
 
 namespace Hillrail.Tests.Garage;
 
@@ -35,6 +36,25 @@ public sealed class PauseOverlayTests : MainScreenTest
 
         Assert.Equal((false, 1f, false), (Screen._pause, Rig.Runtime.Time.TimeScale, Screen.pauseOverlay!.IsShown));
         Assert.True(ScriptedPointer.CanReach(GarageButton));
+    }
+
+    [Fact]
+    public void TheExitQuestion_AskedWhilePaused_CanBeAnswered_AndTheVeilComesBackAfter()
+    {
+        Rig.Step(2);
+        Screen.BTNPAUSE();
+        Rig.Step(2);
+
+        Train.ExitGame();
+        Rig.Step(2);
+
+        var dialog = InfoConfirmMenu.Instance;
+        Assert.True(ScriptedPointer.CanReach(dialog.BTN_OK!));
+        Assert.True(ScriptedPointer.CanReach(dialog.BTN_CANCEL!));
+        dialog.ClosePanel();
+        Rig.Step(2);
+        Assert.False(ScriptedPointer.CanReach(GarageButton));
+        Assert.True(ScriptedPointer.CanReach(PauseButton));
     }
 
     [Fact]

@@ -3,6 +3,8 @@ using StbImageSharp;
 
 namespace Hillrail.Tests.Hosting;
 
+// The game's own processes run one at a time, so they do not crowd out the rest of the suite.
+[Collection("GameProcess")]
 public class GameProcessTests
 {
     [Fact]

@@ -36,24 +36,29 @@ public sealed class LevelStripTests
     [Theory]
     [InlineData(0, 8)]
     [InlineData(1, 8)]
+    [InlineData(7, 8)]
     [InlineData(3, 100)]
+    [InlineData(40, 100)]
     [InlineData(98, 100)]
-    public void Scrolling_CentresTheButton_WithoutLeavingTheStrip(int index, int count)
+    public void Scrolling_BringsTheButtonNearTheMiddle_WithNoButtonCut_WithoutLeavingTheStrip(int index, int count)
     {
-        const float view = 1024f;
+        var view = LvlMgrUI.ViewWidth;
+        const float step = LvlBtnTemplate.CellWidth + LvlBtnTemplate.Spacing;
         var target = LvlMgrUI.ScrollTarget(index, count, view);
         var least = Math.Min(0f, view - LvlBtnTemplate.ContentWidth(count));
 
         Assert.InRange(target, least, 0f);
-        var centre = LvlBtnTemplate.CellX(index) + LvlBtnTemplate.CellWidth / 2f + target;
+        Assert.Equal(0f, target % step, 3);
+        var left = LvlBtnTemplate.CellX(index) + target;
+        Assert.InRange(left, LvlBtnTemplate.Padding, view - LvlBtnTemplate.Padding - LvlBtnTemplate.CellWidth);
         if (target < 0f && target > least)
-            Assert.Equal(view / 2f, centre, 3);
+            Assert.InRange(left + LvlBtnTemplate.CellWidth / 2f, view / 2f - step / 2f, view / 2f + step / 2f);
     }
 
     [Fact]
     public void TheLastButton_EndsTheStripFlush()
     {
-        const float view = 1024f;
+        var view = LvlMgrUI.ViewWidth;
 
         var target = LvlMgrUI.ScrollTarget(99, 100, view);
 

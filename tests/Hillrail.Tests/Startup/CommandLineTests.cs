@@ -43,6 +43,12 @@ public class CommandLineTests
     [InlineData("--window-size", "360x639")]
     [InlineData("--window-size", "639x360")]
     [InlineData("--window-size")]
+    [InlineData("--keys", "space")]
+    [InlineData("--keys", "jump@3")]
+    [InlineData("--keys", "f11@5-2")]
+    [InlineData("--clicks", "270x900")]
+    [InlineData("--clicks", "270,900@60")]
+    [InlineData("--clicks", "-4x900@60")]
     public void BadArguments_AreRefusedWithAMessage(params string[] args)
     {
         var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
@@ -58,6 +64,16 @@ public class CommandLineTests
     {
         var size = CommandLine.Parse(["--window-size", text]).WindowSize;
         Assert.Equal((width, height), (size?.X, size?.Y));
+    }
+
+    [Fact]
+    public void ScriptedKeysAndClicks_AreRead()
+    {
+        var o = CommandLine.Parse(["--keys", "space@3,f11@10-12", "--clicks", "270x900@60,5x6@7"]);
+
+        Assert.Equal(2, o.Keys.Presses.Count);
+        Assert.True(o.Keys.At(11).Fullscreen);
+        Assert.Equal([(new Microsoft.Xna.Framework.Vector2(270f, 900f), 60), (new Microsoft.Xna.Framework.Vector2(5f, 6f), 7)], o.Clicks.Clicks);
     }
 
     [Fact]

@@ -205,7 +205,7 @@ public sealed class TalentMenuTests : IDisposable
         var scrolled = list.Content.AnchoredPosition.Y;
         rig.Game.Step(new Hillrail.Engine.Input.InputSnapshot(over, false, false, -notches));
 
-        Assert.Equal(top + notches * TalentMenuUI.WheelStep, scrolled, 1);
+        Assert.Equal(top + notches * Hillrail.Engine.UI.ScrollRect.WheelStep, scrolled, 1);
         Assert.Equal(top, list.Content.AnchoredPosition.Y, 1);
     }
 

@@ -17,6 +17,10 @@ public static partial class LevelScreen
     private const float Width = Canvas.ReferenceWidth;
     private const float Height = 420f;
     private const float StripWidth = 1040f;
+
+    // The strip's view holds whole buttons, so at rest none is cut at either edge.
+    private static readonly float StripViewWidth = LvlMgrUI.ViewWidth;
+    private static readonly float StripFaceWidth = StripViewWidth + 16f;
     private const float StripHeight = LvlBtnTemplate.CellHeight + 12f;
     private const float BarY = StripHeight + 14f;
     private const float BarHeight = 62f;
@@ -60,17 +64,18 @@ public static partial class LevelScreen
 
     private static void BuildStrip(Scene scene, Transform root, LvlMgrUI ui)
     {
-        var face = Widgets.Panel(scene, root, "LevelStrip", new Vector2((Width - StripWidth) / 2f, 0f), new Vector2(StripWidth, StripHeight), StripFace, 36f);
+        var face = Widgets.Panel(scene, root, "LevelStrip", new Vector2((Width - StripFaceWidth) / 2f, 0f), new Vector2(StripFaceWidth, StripHeight), StripFace, 36f);
         face.OutlineColor = new Color(255, 255, 255, 160);
         ui.stripRoot = face.GameObject;
-        var view = Widgets.Add<ScrollRect>(scene, face.Transform, "ScrollView", new Vector2(8f, 6f), new Vector2(StripWidth - 16f, LvlBtnTemplate.CellHeight));
+        var view = Widgets.Add<ScrollRect>(scene, face.Transform, "ScrollView", new Vector2(8f, 6f), new Vector2(StripViewWidth, LvlBtnTemplate.CellHeight));
         view.Horizontal = true;
         view.Vertical = false;
+        view.SnapStep = LvlBtnTemplate.CellWidth + LvlBtnTemplate.Spacing;
         var content = Widgets.Add<RectTransform>(scene, view.Transform, "Content", Vector2.Zero, new Vector2(StripWidth, LvlBtnTemplate.CellHeight));
         view.Content = content;
         ui.scrollRect = view;
         ui.lvlBtnParent = content;
-        var blocker = Widgets.Add<Image>(scene, face.Transform, "scrollviewBlocker", Vector2.Zero, new Vector2(StripWidth, StripHeight));
+        var blocker = Widgets.Add<Image>(scene, face.Transform, "scrollviewBlocker", Vector2.Zero, new Vector2(StripFaceWidth, StripHeight));
         blocker.Color = new Color(0, 0, 0, 60);
         blocker.CornerRadius = 36f;
         blocker.GameObject.SetActive(false);

@@ -10,17 +10,25 @@ public partial class LvlMgrUI
 {
     private const float ScrollSeconds = 1f;
 
+    /// <summary>The buttons the strip's view shows whole at once.</summary>
+    public const int VisibleButtons = 6;
+
+    /// <summary>The width of the strip's view upright: just its whole buttons and the strip's padding at both ends.</summary>
+    public static float ViewWidth => LevelScreen.ViewWidthFor(VisibleButtons);
+
     private Routine? scrolling;
 
     /// <summary>
-    /// The content's x that centres the button at <paramref name="index"/> in a view <paramref name="viewWidth"/> wide,
-    /// held inside a strip of <paramref name="count"/> buttons.
+    /// The content's x that brings the button at <paramref name="index"/> to the middle of a view
+    /// <paramref name="viewWidth"/> wide, at a whole button's step so no button is cut, held inside a strip of
+    /// <paramref name="count"/> buttons.
     /// </summary>
     public static float ScrollTarget(int index, int count, float viewWidth)
     {
         var centre = LvlBtnTemplate.CellX(index) + LvlBtnTemplate.CellWidth / 2f;
         var least = MathF.Min(0f, viewWidth - LvlBtnTemplate.ContentWidth(count));
-        return Math.Clamp(viewWidth / 2f - centre, least, 0f);
+        var step = Engine.UI.ScrollRect.NearestStep(viewWidth / 2f - centre, LvlBtnTemplate.CellWidth + LvlBtnTemplate.Spacing);
+        return Math.Clamp(step, least, 0f);
     }
 
     /// <summary>Scrolls to <paramref name="level"/>; the blocker stays up meanwhile and afterwards on an unfinished boss level.</summary>

@@ -21,9 +21,6 @@ public partial class TalentMenuUI : SceneInstance<TalentMenuUI>
     /// <summary>Seconds the talents' button takes to pop up when it first shows.</summary>
     public const float ButtonShowSeconds = 0.75f;
 
-    /// <summary>Canvas pixels one notch of the mouse wheel scrolls the list.</summary>
-    public const float WheelStep = 120f;
-
     public List<TalentMenuElement> talentItems = [];
 
     /// <summary>The list's content, which holds the rows.</summary>
@@ -144,24 +141,12 @@ public partial class TalentMenuUI : SceneInstance<TalentMenuUI>
         EventManager.Instance.Subscribe(this, LevelUnlocked, EventList.OnlevelUp);
     }
 
-    protected override void Update()
-    {
-        var input = Runtime.Input;
-        if (!IsOpen || input.WheelDelta == 0f || scrollView?.Content is not { } content || !IsPointerOverList())
-            return;
-        content.AnchoredPosition += new Vector2(0f, input.WheelDelta * WheelStep);
-        scrollView.Clamp();
-    }
-
     protected override void OnDestroy()
     {
         TalentBase.LevelChanged -= TalentLevelChanged;
         EventManager.Instance.UnSubscribe(this, LevelUnlocked, EventList.OnlevelUp);
         base.OnDestroy();
     }
-
-    private bool IsPointerOverList() =>
-        scrollView!.RectTransform.Canvas is { } canvas && canvas.ScrollTargetAt(Runtime.Input.TouchPosition) == scrollView;
 
     private void LevelUnlocked(object? sender, EventArgsData? args) => ShowButton();
 

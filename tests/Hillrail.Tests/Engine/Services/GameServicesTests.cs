@@ -49,8 +49,34 @@ public class GameServicesTests
         services.ShowLeaderboards();
         services.ShowAchievements();
         Assert.Equal(["Leaderboards", "Achievements"], shown.Select(s => s.Title));
-        Assert.Equal(["distance   1,500", "coins   7"], shown[0].Lines);
-        Assert.Equal(["tunnel   50 %"], shown[1].Lines);
+        Assert.Equal(["Distance\t1,500", "Coins\t7"], shown[0].Lines);
+        Assert.Equal(["Tunnel\t50 %"], shown[1].Lines);
+    }
+
+    [Theory]
+    [InlineData("leaderboard_score", "Score")]
+    [InlineData("leaderboard_max_level", "Max level")]
+    [InlineData("achievement_hundred_trips", "Hundred trips")]
+    [InlineData("leaderboard_", "Leaderboard")]
+    [InlineData("board.fast", "Board fast")]
+    public void AnIdWithoutAName_ReadsAsItsWords(string id, string readable) =>
+        Assert.Equal(readable, LocalGameServices.Readable(id));
+
+    [Fact]
+    public void TheLists_ShowTheNamesGivenToTheIds_AndAFinishedAchievementAsUnlocked()
+    {
+        var services = Services();
+        services.Describe("leaderboard_score", "Score");
+        services.Describe("achievement_million_gold", "A million gold earned");
+        services.ReportScore("leaderboard_score", 48);
+        services.ReportAchievementProgress("achievement_million_gold", 100);
+        services.ReportAchievementProgress("achievement_twenty_cars", 35);
+
+        services.ShowLeaderboards();
+        services.ShowAchievements();
+
+        Assert.Equal(["Score\t48"], shown[0].Lines);
+        Assert.Equal(["A million gold earned\tUnlocked", "Twenty cars\t35 %"], shown[1].Lines);
     }
 
     [Fact]

@@ -76,7 +76,10 @@ public sealed class RectTransformTests : IDisposable
     [Theory]
     [InlineData(540, 960, 0.5f, 1080f, 1920f)]
     [InlineData(1080, 1920, 1f, 1080f, 1920f)]
-    [InlineData(1920, 1080, 0.5625f, 3413.3333f, 1920f)]
+    [InlineData(1920, 1080, 0.75f, 2560f, 1440f)]
+    [InlineData(1280, 720, 0.5f, 2560f, 1440f)]
+    [InlineData(1000, 900, 0.625f, 1600f, 1440f)]
+    [InlineData(900, 900, 0.46875f, 1920f, 1920f)]
     [InlineData(1080, 2400, 1f, 1080f, 2400f)]
     public void Canvas_ScalesTheReferenceToTheWindow(int width, int height, float scale, float canvasWidth, float canvasHeight)
     {

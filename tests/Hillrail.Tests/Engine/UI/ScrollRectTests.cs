@@ -90,5 +90,40 @@ public sealed class ScrollRectTests : IDisposable
         Assert.InRange(content.AnchoredPosition.Y, -1000f, released);
     }
 
+    [Theory]
+    [InlineData(-1f, -120f)]
+    [InlineData(-3f, -360f)]
+    [InlineData(-20f, -1000f)]
+    [InlineData(2f, 0f)]
+    public void TheWheelOverTheList_ScrollsIt_WithinItsLimits(float notches, float contentY)
+    {
+        ui.Add<Button>("Row", new Rect(0, 0, 500, 200), content.Transform);
+        ui.Wheel(new Vector2(250, 300), notches);
+        Assert.Equal(contentY, content.AnchoredPosition.Y, 2);
+        Assert.Equal(0f, content.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void TheWheelTurnedAwayFromTheList_OrBehindACanvasInFront_LeavesItWhereItIs()
+    {
+        ui.Wheel(new Vector2(250, 100), -2f);
+        Assert.Equal(0f, content.AnchoredPosition.Y);
+        var front = ui.AddCanvas("Front", 5);
+        ui.Add<Image>("Cover", new Rect(0, 0, 1080, 1920), front.Transform);
+        ui.Wheel(new Vector2(250, 500), -2f);
+        Assert.Equal(0f, content.AnchoredPosition.Y);
+    }
+
+    [Fact]
+    public void TheWheelOverASidewaysStrip_MovesItAlongItsAxis()
+    {
+        scroll.Vertical = false;
+        scroll.Horizontal = true;
+        content.SizeDelta = new Vector2(2000, 500);
+        ui.Wheel(new Vector2(250, 500), -2f);
+        Assert.Equal(-240f, content.AnchoredPosition.X, 2);
+        Assert.Equal(0f, content.AnchoredPosition.Y);
+    }
+
     public void Dispose() => ui.Dispose();
 }

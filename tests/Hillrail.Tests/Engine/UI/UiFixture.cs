@@ -53,6 +53,13 @@ public sealed class UiFixture : IDisposable
         rt.Step();
     }
 
+    /// <summary>Turns the mouse wheel by <paramref name="notches"/> with the pointer up at a window point, and runs the frame.</summary>
+    public void Wheel(Vector2 windowPoint, float notches)
+    {
+        rt.Runtime.Input.BeginFrame(new InputSnapshot(windowPoint, false, false, notches));
+        rt.Step();
+    }
+
     /// <summary>A touch that goes down at one point and comes up at another.</summary>
     public void Tap(Vector2 down, Vector2? up = null)
     {
