@@ -55,7 +55,9 @@ public partial class LvlMgr
     private void PlayLevel(int level, bool resetLevel)
     {
         Utility.isBossLevel = IsBossLevel(level);
+        Boss.StartedBossLevel = false;
         Boss.CancelInvoke(Boss.StartBosslvl);
+        Strip.BossTimerVisible(false);
         var train = Train.Instance;
         train.CreateWorldLevel(level, resetLevel);
         train.pause_train_movement = false;

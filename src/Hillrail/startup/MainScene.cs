@@ -58,6 +58,7 @@ public sealed class MainScene : ISceneBuilder
         GarageScreen.Build(scene, ui.Transform);
         MainScreen.BuildStatsMenu(scene, ui);
         ReturnScreen.Build(scene, ui.Transform);
+        BossScreen.Build(scene, ui.Transform, managers);
         DialogScreen.Build(scene, ui.Transform);
         yield return 0.9f;
         var train = scene.CreateGameObject("Train").AddComponent<Train>();
