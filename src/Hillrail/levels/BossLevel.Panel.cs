@@ -38,6 +38,9 @@ public partial class BossLevel
     public GameObject? rewardBonus;
     public Text? rewardBonusTxt;
 
+    /// <summary>The dimmed backdrop on the main screen that holds the panel; shown exactly while this object is active.</summary>
+    public GameObject? panelRoot;
+
     /// <summary>The rounded panel that pops in over the dimmed backdrop.</summary>
     public Transform? panel;
 

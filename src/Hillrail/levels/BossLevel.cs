@@ -10,8 +10,8 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Levels;
 
 /// <summary>
-/// The timed boss level of every fifth level: one trip from station A to station B against a time limit. Its own
-/// object is the result panel, shown exactly while the object is active. The run is timed on the game's own clock,
+/// The timed boss level of every fifth level: one trip from station A to station B against a time limit. Its result
+/// panel on the main screen is shown exactly while the boss level's own object is active. The run is timed on the game's own clock,
 /// which only moves forward, so setting the device clock back cannot lengthen it.
 /// </summary>
 public partial class BossLevel : SceneInstance<BossLevel>
@@ -126,8 +126,18 @@ public partial class BossLevel : SceneInstance<BossLevel>
     protected override void Awake()
     {
         base.Awake();
-        if (panel is not null)
+        if (panelRoot is not null)
             GameObject.SetActive(false);
+    }
+
+    protected override void OnEnable() => ShowPanelRoot(true);
+
+    protected override void OnDisable() => ShowPanelRoot(false);
+
+    private void ShowPanelRoot(bool show)
+    {
+        if (panelRoot is { IsDestroyed: false })
+            panelRoot.SetActive(show);
     }
 
     private void CountPass()

@@ -6,10 +6,10 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Levels.Screens;
 
 /// <summary>
-/// Builds the boss level's result panel on the main screen's canvas: the boss level's own object becomes a dimmed
-/// backdrop over the whole screen, bars included, holding a rounded panel with the title banner, the star of a pass,
+/// Builds the boss level's result panel on the main screen's canvas: a dimmed backdrop over the whole screen, bars
+/// included, that shows and hides with the boss level's own object, holding a rounded panel with the title banner, the star of a pass,
 /// the reward chips of gold, gems and skin packs, and the buttons of a pass (advertisement, collect) and of a failure
-/// (retry, back). The boss level hides it once it has registered, until a run ends.
+/// (retry, back). Hidden until a run ends.
 /// </summary>
 public static class BossScreen
 {
@@ -21,21 +21,23 @@ public static class BossScreen
     private static readonly Color RetryFace = Palette.Darker(new Color(58, 140, 226), 0.2f);
 
     /// <summary>
-    /// Moves the boss level found under <paramref name="managers"/> onto <paramref name="canvas"/> as its panel. The
-    /// scene is still being built, so the boss level is found there rather than through its instance.
+    /// Puts the panel of the boss level found under <paramref name="managers"/> on <paramref name="canvas"/>. The scene
+    /// is still being built, so the boss level is found there rather than through its instance.
     /// </summary>
     public static void Build(Scene scene, Transform canvas, Transform managers)
     {
         var boss = managers.GameObject.GetComponentInChildren<BossLevel>()
             ?? throw new InvalidOperationException($"{nameof(Build)}: no {nameof(BossLevel)} under '{managers.GameObject.Name}'.");
-        boss.Transform.SetParent(canvas, false);
-        RectTransform.Of(boss.GameObject).Stretch();
-        boss.GameObject.AddComponent<Image>().Color = Backdrop;
-        var panel = Panel(scene, boss.Transform);
+        var backdrop = scene.CreateGameObject("BossLevelPanel", canvas);
+        RectTransform.Of(backdrop).Stretch();
+        backdrop.AddComponent<Image>().Color = Backdrop;
+        boss.panelRoot = backdrop;
+        var panel = Panel(scene, backdrop.Transform);
         boss.panel = panel;
         Header(scene, panel, boss);
         Rewards(scene, panel, boss);
         Buttons(scene, panel, boss);
+        backdrop.SetActive(false);
     }
 
     private static Transform Panel(Scene scene, Transform backdrop)
