@@ -52,13 +52,14 @@ public sealed class MainScene : ISceneBuilder
         var garage = GarageStation(scene);
         var managers = AddManagers(scene);
         yield return 0.8f;
-        AddMenus(scene);
+        var menus = AddMenus(scene);
         var ui = MainScreen.Build(scene);
         LevelScreen.Build(scene, ui.Transform, managers);
         GarageScreen.Build(scene, ui.Transform);
         MainScreen.BuildStatsMenu(scene, ui);
         ReturnScreen.Build(scene, ui.Transform);
         BossScreen.Build(scene, ui.Transform, managers);
+        PrestigeScreen.Build(scene, ui.Transform, menus);
         DialogScreen.Build(scene, ui.Transform);
         yield return 0.9f;
         var train = scene.CreateGameObject("Train").AddComponent<Train>();
@@ -133,7 +134,7 @@ public sealed class MainScene : ISceneBuilder
         return root;
     }
 
-    private static void AddMenus(Scene scene)
+    private static Transform AddMenus(Scene scene)
     {
         var root = scene.CreateGameObject("Menus").Transform;
         Add<EngineerMgr>(scene, root);
@@ -143,6 +144,7 @@ public sealed class MainScene : ISceneBuilder
         Add<UISkinPackMenu>(scene, root);
         Add<UIPrestigeMenu>(scene, root);
         Add<SettingsMenu>(scene, root);
+        return root;
     }
 
     private static T Add<T>(Scene scene, Transform root) where T : Component, new() =>

@@ -225,4 +225,18 @@ public sealed class BossRunTests : BossRig
         Assert.False(Hillrail.Garage.UI.Instance._garage_opened);
         Assert.True(Train.Instance.pause_train_movement);
     }
+
+    [Fact]
+    public void CollectingTheLastLevelsReward_OpensThePrestigeMenu_InsteadOfPlayingItAgain()
+    {
+        StartBoss(level: 100);
+        Boss.BossLvlPassed();
+        Assert.Equal("Lv.100 Success!", Boss.txttitle!.Content);
+
+        Boss.BTN_OKAY_PRESSED();
+
+        Assert.True(Hillrail.Meta.UIPrestigeMenu.Instance.IsOpen);
+        Assert.Equal(Hillrail.Meta.UIPrestigeMenu.PrestigeType.FIRSTLEVEL, Hillrail.Meta.UIPrestigeMenu.Instance.type);
+        Assert.True(Levels.isLevelCompleted(100));
+    }
 }
