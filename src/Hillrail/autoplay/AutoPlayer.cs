@@ -65,7 +65,7 @@ public sealed partial class AutoPlayer : Component
         }
         if (!IsPlayable())
             return;
-        if (AnswerBossPanel())
+        if (AnswerBossPanel() || AnswerStageEnd())
             return;
         if (Utility.isOnGarage)
         {

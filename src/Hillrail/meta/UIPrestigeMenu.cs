@@ -59,6 +59,11 @@ public partial class UIPrestigeMenu : SceneInstance<UIPrestigeMenu>
     public GameObject? resetLevelsObj;
     public GameObject? closeBtn;
 
+    /// <summary>The buttons that choose prestige, full reset and level reset.</summary>
+    public Button? prestigeChoiceBtn;
+    public Button? fullResetChoiceBtn;
+    public Button? levelResetChoiceBtn;
+
     public Text? prestigeGoldTxt;
     public Text? prestigeGemTxt;
     public Text? prestigePackTxt;
@@ -102,6 +107,7 @@ public partial class UIPrestigeMenu : SceneInstance<UIPrestigeMenu>
         freshStartObj?.SetActive(type is not PrestigeType.FIRSTLEVEL);
         resetLevelsObj?.SetActive(type is PrestigeType.MAXLEVEL or PrestigeType.OLDUSER);
         closeBtn?.SetActive(type != PrestigeType.OLDUSER);
+        FitPanel();
         ShowRewards(prestigeGoldTxt, prestigeGemTxt, prestigePackTxt, prestigeGoldReward, prestigeGemReward, prestigePackCount);
         ShowRewards(freshGoldTxt, freshGemTxt, freshPackTxt, freshGoldReward, freshGemReward, freshPackCount);
         ShowRewards(levelResetGoldTxt, levelResetGemTxt, levelResetPackTxt, levelResetGoldReward, levelResetGemReward, levelResetPackCount);
@@ -132,6 +138,16 @@ public partial class UIPrestigeMenu : SceneInstance<UIPrestigeMenu>
     }
 
     private void Hide() => menuObj?.SetActive(false);
+
+    // The panel holds the sections shown and no more.
+    private void FitPanel()
+    {
+        if (panel is null)
+            return;
+        var shown = new[] { prestigeObj, freshStartObj, resetLevelsObj }.Count(static s => s is { ActiveSelf: true });
+        var rect = RectTransform.Of(panel.GameObject);
+        rect.SizeDelta = new Microsoft.Xna.Framework.Vector2(rect.SizeDelta.X, PrestigeScreen.PanelHeight(shown));
+    }
 
     private void SetRewards(DataManager data)
     {

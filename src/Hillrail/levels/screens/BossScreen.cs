@@ -18,6 +18,7 @@ public static class BossScreen
     private static readonly Color Backdrop = new(8, 14, 30, 170);
     private static readonly Color PanelFace = new(238, 244, 252);
     private static readonly Color ChipFace = new(255, 255, 255);
+    private static readonly Color GoldInk = new(140, 90, 0);
     private static readonly Color RetryFace = Palette.Darker(new Color(58, 140, 226), 0.2f);
 
     /// <summary>
@@ -79,7 +80,7 @@ public static class BossScreen
         row.Spacing = 24f;
         row.ChildForceExpandWidth = false;
         row.ChildForceExpandHeight = false;
-        var (_, goldIcon, goldText) = Chip(scene, row.Transform, "GoldReward", IconKind.Coin, Palette.GoldDeep);
+        var (_, goldIcon, goldText) = Chip(scene, row.Transform, "GoldReward", IconKind.Coin, GoldInk);
         boss.GoldCoinIcon = goldIcon;
         boss.GoldRewardtxt = goldText;
         var (gems, _, gemText) = Chip(scene, row.Transform, "gemReward", IconKind.Gem, Palette.Gem);
