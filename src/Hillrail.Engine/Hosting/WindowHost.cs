@@ -42,6 +42,7 @@ public sealed class WindowHost : Game
         Window.AllowUserResizing = true;
         Window.Title = "Hillrail";
         Window.ClientSizeChanged += (_, _) => OnResize();
+        Window.TextInput += (_, e) => runtime.Input.AddTypedText(e.Character.ToString());
         IsMouseVisible = true;
         IsFixedTimeStep = true;
         Activated += (_, _) => runtime.NotifyPaused(false);

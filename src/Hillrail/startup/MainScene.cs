@@ -60,6 +60,7 @@ public sealed class MainScene : ISceneBuilder
         ReturnScreen.Build(scene, ui.Transform);
         BossScreen.Build(scene, ui.Transform, managers);
         PrestigeScreen.Build(scene, ui.Transform, menus);
+        ResetScreen.Build(scene, ui.Transform, menus);
         DialogScreen.Build(scene, ui.Transform);
         yield return 0.9f;
         var train = scene.CreateGameObject("Train").AddComponent<Train>();
@@ -143,6 +144,7 @@ public sealed class MainScene : ISceneBuilder
         Add<UISkinMenu>(scene, root);
         Add<UISkinPackMenu>(scene, root);
         Add<UIPrestigeMenu>(scene, root);
+        Add<UIResetGame>(scene, root);
         Add<SettingsMenu>(scene, root);
         return root;
     }
