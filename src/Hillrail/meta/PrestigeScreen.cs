@@ -72,6 +72,7 @@ public static class PrestigeScreen
         (menu.prestigeGoldTxt, menu.prestigeGemTxt, menu.prestigePackTxt) = (prestige.Gold, prestige.Gems, prestige.Packs);
         menu.prestigeLvlTxt = Widgets.Label(scene, prestige.Card.Transform, "prestigeLvlTxt", new Vector2(width - 250f, 10f), new Vector2(230f, 100f), 34f, "");
         menu.prestigeLvlTxt.OutlineWidth = 0f;
+        menu.prestigeLvlTxt.Color = Palette.Ink;
         var fresh = Section(scene, stack.Transform, width, "freshStartObj", "Full Reset", "A new train and levels; skins, talents and engineers stay.", "FULL RESET", FullResetFace, menu.OnFullReset);
         (menu.freshStartObj, menu.fullResetChoiceBtn) = (fresh.Card, fresh.Choose);
         (menu.freshGoldTxt, menu.freshGemTxt, menu.freshPackTxt) = (fresh.Gold, fresh.Gems, fresh.Packs);

@@ -239,4 +239,18 @@ public sealed class BossRunTests : BossRig
         Assert.Equal(Hillrail.Meta.UIPrestigeMenu.PrestigeType.FIRSTLEVEL, Hillrail.Meta.UIPrestigeMenu.Instance.type);
         Assert.True(Levels.isLevelCompleted(100));
     }
+
+    [Theory]
+    [InlineData(15, 0)]
+    [InlineData(100, 1)]
+    public void SkinPacks_ComeOnlyFromLevelTwentyOn_AtTheTalentsChance(int level, int packs)
+    {
+        StartBoss(level);
+        Talents.TalentUtils.skinDropChance = 100f;
+
+        Boss.BossLvlPassed();
+
+        Assert.Equal(packs, Boss.skinPackCount);
+        Assert.Equal(packs > 0, Boss.skinPackObj!.ActiveSelf);
+    }
 }
