@@ -34,6 +34,12 @@ public partial class BossLevel
     public GameObject? BackBtn;
     public GameObject? CompletedStar;
 
+    /// <summary>The picture of a failure, in the star's place.</summary>
+    public GameObject? failIcon;
+
+    /// <summary>The row of reward chips.</summary>
+    public GameObject? goldbtnlayout;
+
     /// <summary>The talent's reward bonus ribbon and its text.</summary>
     public GameObject? rewardBonus;
     public Text? rewardBonusTxt;
@@ -70,6 +76,8 @@ public partial class BossLevel
         ShowPanel();
         ShowRewardTexts(reward, plain: true);
         GoldCoinIcon?.SetActive(true);
+        goldbtnlayout?.SetActive(true);
+        failIcon?.SetActive(false);
         CollectBtn?.SetActive(true);
         RetryBtn?.SetActive(false);
         BackBtn?.SetActive(false);
@@ -90,9 +98,9 @@ public partial class BossLevel
         BTN_ads?.GameObject.SetActive(false);
         LvlMgrUI.Instance.BossTimerVisible(false);
         GoldCoinIcon?.SetActive(false);
-        gemReward?.SetActive(false);
-        skinPackObj?.SetActive(false);
+        goldbtnlayout?.SetActive(false);
         rewardBonus?.SetActive(false);
+        failIcon?.SetActive(true);
         CollectBtn?.SetActive(false);
         CompletedStar?.SetActive(false);
         RetryBtn?.SetActive(true);

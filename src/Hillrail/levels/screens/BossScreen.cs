@@ -65,6 +65,9 @@ public static class BossScreen
         Widgets.Disc(scene, glow.Transform, "VictoryCore", new Vector2(125f), 180f, Palette.Lamp);
         boss.victoryEffect = glow.GameObject;
         boss.CompletedStar = Garage.MainScreen.Icon(scene, panel, IconKind.Star, centre, 170f).GameObject;
+        var fail = Widgets.Disc(scene, panel, "failIcon", centre, 220f, Palette.Lighter(Palette.Negative, 0.55f));
+        Garage.MainScreen.Icon(scene, fail.Transform, IconKind.Clock, new Vector2(110f), 150f);
+        boss.failIcon = fail.GameObject;
         var body = Widgets.Add<Text>(scene, panel, "txtbody", new Vector2(60f, 350f), new Vector2(PanelSize.X - 120f, 130f));
         body.FontSize = 44f;
         body.Color = Palette.Ink;
@@ -76,6 +79,7 @@ public static class BossScreen
     private static void Rewards(Scene scene, Transform panel, BossLevel boss)
     {
         var row = Widgets.Add<HorizontalLayoutGroup>(scene, panel, "goldbtnlayout", new Vector2(0f, 500f), new Vector2(PanelSize.X, ChipSize.Y));
+        boss.goldbtnlayout = row.GameObject;
         row.ChildAlignment = TextAnchor.MiddleCenter;
         row.Spacing = 24f;
         row.ChildForceExpandWidth = false;
@@ -128,12 +132,16 @@ public static class BossScreen
         boss.BTN_ads = ads;
         boss.CollectBtn = Captioned(scene, row.Transform, "CollectBtn", new Vector2(400f, 150f), Palette.Darker(Palette.Positive, 0.35f), "COLLECT", boss.BTN_OKAY_PRESSED).GameObject;
         boss.RetryBtn = Captioned(scene, row.Transform, "RetryBtn", new Vector2(340f, 150f), RetryFace, "RETRY", boss.BTN_RETRY_PRESSED).GameObject;
-        var back = Captioned(scene, row.Transform, "BackBtn", new Vector2(340f, 150f), Palette.Darker(Palette.Negative, 0.15f), "", boss.BTN_BACK_PRESSED);
+        // The way back is the lighter choice: ink on white, where the green level number reads.
+        var back = Captioned(scene, row.Transform, "BackBtn", new Vector2(340f, 150f), Color.White, "", boss.BTN_BACK_PRESSED);
+        back.GameObject.GetComponent<Image>()!.OutlineColor = Palette.Ink;
         boss.prevBtntxt = back.GameObject.GetComponentInChildren<Text>();
         if (boss.prevBtntxt is not null)
         {
             boss.prevBtntxt.FontSize = 42f;
             boss.prevBtntxt.WordWrap = false;
+            boss.prevBtntxt.Color = Palette.Ink;
+            boss.prevBtntxt.OutlineWidth = 0f;
         }
         boss.BackBtn = back.GameObject;
     }
