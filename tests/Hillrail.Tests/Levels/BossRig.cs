@@ -16,11 +16,15 @@ public abstract class BossRig : LevelRig
 
     protected static BossLevel Boss => BossLevel.Instance;
 
-    /// <summary>Opens levels up to <paramref name="level"/> with every one before it done, selects it and lets the hold run out.</summary>
-    protected void StartBoss(int level = 5, int stageResets = 0)
+    /// <summary>
+    /// Opens levels up to <paramref name="level"/> with every one before it done, selects it with the talent's
+    /// <paramref name="timeBonus"/> and lets the hold run out.
+    /// </summary>
+    protected void StartBoss(int level = 5, int stageResets = 0, float timeBonus = 0f)
     {
         store.SetInt("Level_Stage_reset", stageResets);
         Start(maxUnlocked: level, completed: UpTo(level - 1));
+        Talents.TalentUtils.bossLevelTimeBonus = timeBonus;
         Train.Instance.isTrainResetting = false;
         Levels.SelectLevel(level, true);
         rig.Step(4 * Second);

@@ -253,4 +253,19 @@ public sealed class BossRunTests : BossRig
         Assert.Equal(packs, Boss.skinPackCount);
         Assert.Equal(packs > 0, Boss.skinPackObj!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(0f, false, null)]
+    [InlineData(12.5f, true, "<color=white>+12.50%</color>")]
+    public void TheTalentsLongerTime_ShowsOnTheTimersRibbon_AndLengthensTheLimit(float bonus, bool shown, string? text)
+    {
+        StartBoss(stageResets: 1, timeBonus: bonus);
+
+        var ribbon = Strip.bosslvlBonusRibbon!;
+        Assert.Equal(shown, ribbon.ActiveSelf);
+        if (text is not null)
+            Assert.Equal(text, ribbon.GetComponentInChildren<Hillrail.Engine.UI.Text>()!.Content);
+        var train = Train.Instance;
+        Assert.Equal(BossLevel.GetBossLevelTime(train.LevelDist, 5, train.TrainLength, train.MAXTIME_BONUS, bonus), Boss.BossLevelTime);
+    }
 }

@@ -39,6 +39,19 @@ public static class BossScreen
         Rewards(scene, panel, boss);
         Buttons(scene, panel, boss);
         backdrop.SetActive(false);
+        TimeRibbon(scene, managers);
+    }
+
+    // The talent's longer boss time shows on a ribbon hanging from the timer's right end.
+    private static void TimeRibbon(Scene scene, Transform managers)
+    {
+        if (managers.GameObject.GetComponentInChildren<LvlMgrUI>() is not { bosstimerGroup: { } timer } strip)
+            return;
+        var width = RectTransform.Of(timer).SizeDelta.X;
+        var ribbon = Widgets.Panel(scene, timer.Transform, "bosslvlBonusRibbon", new Vector2(width - 40f, -30f), new Vector2(170f, 56f), Palette.Darker(Palette.Positive, 0.35f), 28f);
+        Widgets.Label(scene, ribbon.Transform, "bosslvlBonusTxt", Vector2.Zero, ribbon.RectTransform.SizeDelta, 30f, "").WordWrap = false;
+        ribbon.GameObject.SetActive(false);
+        strip.bosslvlBonusRibbon = ribbon.GameObject;
     }
 
     private static Transform Panel(Scene scene, Transform backdrop)
