@@ -58,6 +58,7 @@ public partial class LvlMgr
         Boss.StartedBossLevel = false;
         Boss.CancelInvoke(Boss.StartBosslvl);
         Strip.BossTimerVisible(false);
+        EnableGarageButton(true);
         var train = Train.Instance;
         train.CreateWorldLevel(level, resetLevel);
         train.pause_train_movement = false;
@@ -68,6 +69,7 @@ public partial class LvlMgr
     private void HoldBossLevel(int level)
     {
         Utility.isBossLevel = true;
+        EnableGarageButton(false);
         var train = Train.Instance;
         train.CreateWorldLevel(level, true);
         train.pause_train_movement = true;

@@ -196,14 +196,16 @@ public sealed class BossRunTests : BossRig
     }
 
     [Fact]
-    public void ThePassedLevel_PlaysAsARegularLevelAfterCollect()
+    public void ThePassedLevel_PlaysAsARegularLevelAfterCollect_WithTheGarageShutUntilThen()
     {
         StartBoss();
         TapUntilPanel(90);
+        Assert.False(Hillrail.Garage.UI.Instance.m_garage_btn!.Interactable);
         Boss.BTN_OKAY_PRESSED();
 
         Wait(4);
 
+        Assert.True(Hillrail.Garage.UI.Instance.m_garage_btn!.Interactable);
         Assert.False(Boss.StartedBossLevel);
         Assert.False(Train.Instance.pause_train_movement);
         Assert.Equal(State.COMPLETED, (State)SaveLoadManager.GetLevelState(4));
