@@ -94,15 +94,20 @@ public partial class BossLevel : SceneInstance<BossLevel>
     /// <summary>True while a run is under way with time left: an arrival now passes the level.</summary>
     public bool IsInTime => StartedBossLevel && ResultTime >= TimeSpan.Zero;
 
-    /// <summary>The train arrived at station B: with time left the level is passed and its rewards shown.</summary>
+    /// <summary>
+    /// The train arrived at station B: with time left the level is passed and its rewards shown. The panel is filled
+    /// before the level is completed, since completing it may move on to the next level at once (automatic level
+    /// selection), and the panel tells of the level passed.
+    /// </summary>
     public virtual void BossLvlPassed()
     {
         if (!IsInTime)
             return;
-        LvlMgr.Instance.CompleteCurrentLevel();
+        var level = Utility.SelectedLevel;
         ShowLvlPassed();
+        LvlMgr.Instance.CompleteCurrentLevel();
         Train.Instance.pause_train_movement = true;
-        CountPass();
+        CountPass(level);
     }
 
     /// <summary>The time ran out before the train arrived: the failure is shown and the train stops.</summary>
@@ -140,7 +145,7 @@ public partial class BossLevel : SceneInstance<BossLevel>
             panelRoot.SetActive(show);
     }
 
-    private void CountPass()
+    private void CountPass(int level)
     {
         var stats = StatsManager.instance;
         stats.bosslvlpassed++;
@@ -148,7 +153,7 @@ public partial class BossLevel : SceneInstance<BossLevel>
         if (share > stats.besttimepercent)
         {
             stats.besttimepercent = share;
-            stats.besttimepercentlvl = Utility.SelectedLevel;
+            stats.besttimepercentlvl = level;
         }
     }
 

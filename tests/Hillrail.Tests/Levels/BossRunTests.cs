@@ -270,4 +270,20 @@ public sealed class BossRunTests : BossRig
         var train = Train.Instance;
         Assert.Equal(BossLevel.GetBossLevelTime(train.LevelDist, 5, train.TrainLength, train.MAXTIME_BONUS, bonus), Boss.BossLevelTime);
     }
+
+    [Fact]
+    public void WithAutomaticSelection_ThePanelTellsOfTheLevelPassed_WhileTheNextIsChosen()
+    {
+        StartBoss();
+        Levels.UnlockNextLevel();
+        Talents.TalentUtils.canAutoSelectLevels = true;
+
+        TapUntilPanel(90);
+
+        Assert.Equal("Lv.5 Success!", Boss.txttitle!.Content);
+        Assert.Equal(500f, Boss.totalGold);
+        Assert.Equal(5, StatsManager.instance.besttimepercentlvl);
+        Assert.Equal(6, Levels.selectedLevel);
+        Assert.True(Train.Instance.pause_train_movement);
+    }
 }
