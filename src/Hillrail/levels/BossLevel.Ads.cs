@@ -45,8 +45,8 @@ public partial class BossLevel
         EventManager.Instance.Notify(this, Utility.eventData, EventList.OnAdsPlayed);
         BTN_ads?.GameObject.SetActive(false);
         adBtnShown = false;
-        Hold(reward.Times(adsbonusAmount));
-        ShowRewardTexts(reward, plain: false);
+        Hold(Reward.Times(adsbonusAmount));
+        ShowRewardTexts(Reward, plain: false);
         Utility.isAdJustStarted = false;
     }
 

@@ -74,7 +74,7 @@ public partial class BossLevel
         BTN_ads?.GameObject.SetActive(false);
         SetTitle(PassTitle(Utility.SelectedLevel), lvlpass_Color, "The train successfully reached the destination on time");
         ShowPanel();
-        ShowRewardTexts(reward, plain: true);
+        ShowRewardTexts(Reward, plain: true);
         GoldCoinIcon?.SetActive(true);
         goldbtnlayout?.SetActive(true);
         failIcon?.SetActive(false);

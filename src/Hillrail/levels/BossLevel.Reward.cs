@@ -19,7 +19,7 @@ public partial class BossLevel
     public int skinPackCount;
 
     /// <summary>The reward the panel shows and collect pays.</summary>
-    public BossReward reward => new(totalGold, totalGems, skinPackCount);
+    public BossReward Reward => new(totalGold, totalGems, skinPackCount);
 
     /// <summary>Pays a reward left uncollected when the game was closed with the pass panel up; called once at start.</summary>
     public static void PayPendingReward()
@@ -43,7 +43,7 @@ public partial class BossLevel
             return;
         }
         FlyCoins();
-        Pay(reward);
+        Pay(Reward);
         SaveLoadManager.ClearBossReward();
         UnsubscribeAds();
         Train.Instance.pause_train_movement = false;

@@ -1,9 +1,7 @@
 using Hillrail.Core;
 using Hillrail.Economy;
-using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Levels.Screens;
-using Hillrail.Persistence;
 using Hillrail.Talents;
 using Microsoft.Xna.Framework;
 

@@ -5,7 +5,6 @@ using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Levels;
 using Hillrail.Levels.Screens;
-using Hillrail.Persistence;
 
 namespace Hillrail.Meta;
 
