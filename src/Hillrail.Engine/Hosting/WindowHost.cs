@@ -48,6 +48,7 @@ public sealed partial class WindowHost : Game
         Window.AllowUserResizing = true;
         Window.Title = "Hillrail";
         Window.ClientSizeChanged += (_, _) => OnResize();
+        Window.TextInput += (_, e) => runtime.Input.AddTypedText(e.Character.ToString());
         IsMouseVisible = true;
         IsFixedTimeStep = true;
         Activated += (_, _) => runtime.NotifyPaused(false);

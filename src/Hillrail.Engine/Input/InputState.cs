@@ -11,6 +11,7 @@ namespace Hillrail.Engine.Input;
 public sealed class InputState
 {
     private readonly Queue<Vector2[]> injected = new();
+    private readonly System.Text.StringBuilder pendingText = new();
     private Vector2[]? gesture;
     private int gestureStep;
     private bool wasDown;
@@ -74,9 +75,17 @@ public sealed class InputState
     /// <summary>True when the current touch lies over an interactive user-interface element.</summary>
     public bool IsPointerOverUI() => IsPointerOverUI(TouchPosition);
 
+    /// <summary>The characters typed since the last frame, a backspace as '\b'.</summary>
+    public string TypedText { get; private set; } = "";
+
+    /// <summary>Hands over typed characters (the host's keyboard, or a scripted player); the next frame reads them.</summary>
+    public void AddTypedText(string text) => pendingText.Append(text);
+
     /// <summary>Takes the device state of a new frame.</summary>
     public void BeginFrame(InputSnapshot device)
     {
+        TypedText = pendingText.ToString();
+        pendingText.Clear();
         var position = device.Pointer;
         // A press that was already released by now still began this frame: it is held for this one frame.
         var down = device.PointerDown || (device.PressedSinceLastFrame && !wasDown);

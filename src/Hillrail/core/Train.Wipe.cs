@@ -4,19 +4,23 @@ using Hillrail.Talents;
 
 namespace Hillrail.Core;
 
-// The confirmed wipe of all progress: the talents' bonuses go first, since they outlive the game scene, then every
-// stored key and the save file; the start-up scene then loads the game anew.
+// The confirmed wipe of all progress.
 public sealed partial class Train
 {
-    /// <summary>The start-up scene the wipe goes back to.</summary>
+    /// <summary>The start-up scene a wipe starts the game again from.</summary>
     public const string LoaderSceneName = "Loader";
 
-    /// <summary>Wipes everything, keeping the gold unless <paramref name="isGold"/> and the gems unless <paramref name="isGems"/>, and restarts.</summary>
+    /// <summary>
+    /// Wipes all progress: the talent bonuses, every key of the settings store and the save file; the gold and the
+    /// gems are kept unless <paramref name="isGold"/> or <paramref name="isGems"/> says to wipe them too. The train
+    /// stops at once, so nothing of this game is written again, and the game starts again from its loading scene.
+    /// </summary>
     public void ResetAllEverything(bool isGold, bool isGems)
     {
+        isTrainResetting = true;
         TalentUtils.ResetData();
         SaveLoadManager.DeleteAllKeys(isGold, isGems);
         DataManager.Instance.DeleteAll();
-        Runtime.Scenes.LoadScene(LoaderSceneName);
+        Runtime.Scenes.LoadSceneAsync(LoaderSceneName);
     }
 }

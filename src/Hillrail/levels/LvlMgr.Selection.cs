@@ -55,7 +55,10 @@ public partial class LvlMgr
     private void PlayLevel(int level, bool resetLevel)
     {
         Utility.isBossLevel = IsBossLevel(level);
+        Boss.StartedBossLevel = false;
         Boss.CancelInvoke(Boss.StartBosslvl);
+        Strip.BossTimerVisible(false);
+        EnableGarageButton(true);
         var train = Train.Instance;
         train.CreateWorldLevel(level, resetLevel);
         train.pause_train_movement = false;
@@ -66,6 +69,7 @@ public partial class LvlMgr
     private void HoldBossLevel(int level)
     {
         Utility.isBossLevel = true;
+        EnableGarageButton(false);
         var train = Train.Instance;
         train.CreateWorldLevel(level, true);
         train.pause_train_movement = true;

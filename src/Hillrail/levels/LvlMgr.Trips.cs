@@ -5,7 +5,7 @@ using Hillrail.Talents;
 
 namespace Hillrail.Levels;
 
-// Trips and completion: a regular level is completed after its trips, an unfinished boss level by its first arrival.
+// Trips and completion: a regular level is completed after its trips, an unfinished boss level by an arrival in time.
 public partial class LvlMgr
 {
     private const float TripBarSeconds = 1f;
@@ -21,8 +21,11 @@ public partial class LvlMgr
 
     private void CountTrip()
     {
+        // An unfinished boss level is completed only by an arrival in time, never by a trip after a failure.
         if (IsBossLevel(selectedLevel))
         {
+            if (!Boss.IsInTime)
+                return;
             MarkSelectedCompleted();
             AutoSelectNext();
             return;
@@ -72,6 +75,8 @@ public partial class LvlMgr
         var index = getAutoSelectableLevel();
         if (index < 0)
             return;
+        if (IsBossLevel(index + 1))
+            LeaveGarage();
         SelectLevel(index + 1, true);
     }
 }

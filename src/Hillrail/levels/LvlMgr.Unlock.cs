@@ -53,6 +53,7 @@ public partial class LvlMgr
     private void ResetPrestige()
     {
         selectedLevelMaxTrips = 1;
+        SaveLoadManager.SaveTripCount(1);
         SaveLoadManager.SavePrestigeLvl(0);
         var save = DataManager.Instance.gameData;
         save.ResetEquippedCarSkins();

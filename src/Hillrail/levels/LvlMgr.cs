@@ -11,6 +11,7 @@ public partial class LvlMgr : SceneInstance<LvlMgr>
     public virtual void Init()
     {
         FindDisplays();
+        BossLevel.PayPendingReward();
         selectedLevelTripsCompleted = 0;
         selectedLevelMaxTrips = SaveLoadManager.LoadTripCount();
         maxUnlockedLevel = SaveLoadManager.LoadMaxUnlockedLevel();

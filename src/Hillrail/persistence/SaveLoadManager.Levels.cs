@@ -115,8 +115,8 @@ public static partial class SaveLoadManager
     /// <summary>Stores how many full resets the player has made.</summary>
     public static void SaveFullResetCount(int count) => Store.SetInt(FullResetCountKey, count);
 
-    /// <summary>How many full resets the player has made.</summary>
-    public static int LoadFullResetCount() => Store.GetInt(FullResetCountKey);
+    /// <summary>How many full resets the player has made, never below 0.</summary>
+    public static int LoadFullResetCount() => Math.Max(Store.GetInt(FullResetCountKey), 0);
 
     /// <summary>Stores the automatic level selection toggle (1 on, 0 off).</summary>
     public static void SaveAutoLevelSelect(int on) => Store.SetInt(AutoLevelSelectKey, on);

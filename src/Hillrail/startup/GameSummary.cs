@@ -44,6 +44,8 @@ public static class GameSummary
             ["maxOfflineHours"] = Talents.TalentUtils.maxOfflineHours,
             ["lastReturn"] = LastReturn(runtime),
             ["levelTimes"] = runtime.Scenes.ActiveScene?.FindObjectOfType<LevelTimes>()?.ToJson(),
+            ["boss"] = BossSecondsLeft(runtime),
+            ["fullResets"] = SaveLoadManager.LoadFullResetCount(),
         };
     }
 
@@ -69,6 +71,12 @@ public static class GameSummary
     private static JsonObject? EngineUpgrade(Runtime runtime) =>
         TrainOf(runtime) is { } train && TrainReading.RunningUpgrade(train, runtime.Clock.UtcNow) is { } upgrade
             ? new() { ["engine"] = upgrade.Engine, ["secondsLeft"] = upgrade.SecondsLeft }
+            : null;
+
+    // The seconds left of a boss run under way; none when no run is under way or its result is showing.
+    private static double? BossSecondsLeft(Runtime runtime) =>
+        runtime.Scenes.ActiveScene?.FindObjectOfType<BossLevel>() is { StartedBossLevel: true } boss && !boss.GameObject.ActiveSelf
+            ? Math.Round(boss.ResultTime.TotalSeconds, 2)
             : null;
 
     private static Train? TrainOf(Runtime runtime) => runtime.Scenes.ActiveScene?.FindObjectOfType<Train>();

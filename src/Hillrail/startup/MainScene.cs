@@ -52,7 +52,7 @@ public sealed class MainScene : ISceneBuilder
         var garage = GarageStation(scene);
         var managers = AddManagers(scene);
         yield return 0.8f;
-        AddMenus(scene);
+        var menus = AddMenus(scene);
         var ui = MainScreen.Build(scene);
         LevelScreen.Build(scene, ui.Transform, managers);
         TalentScreen.BuildAutoClicker(scene, ui.Transform);
@@ -61,6 +61,9 @@ public sealed class MainScene : ISceneBuilder
         MainScreen.BuildStatsMenu(scene, ui);
         TalentScreen.Build(scene, ui);
         ReturnScreen.Build(scene, ui.Transform);
+        BossScreen.Build(scene, ui.Transform, managers);
+        PrestigeScreen.Build(scene, ui.Transform, menus);
+        ResetScreen.Build(scene, ui.Transform, menus);
         DialogScreen.Build(scene, ui.Transform);
         yield return 0.9f;
         var train = scene.CreateGameObject("Train").AddComponent<Train>();
@@ -135,7 +138,7 @@ public sealed class MainScene : ISceneBuilder
         return root;
     }
 
-    private static void AddMenus(Scene scene)
+    private static Transform AddMenus(Scene scene)
     {
         var root = scene.CreateGameObject("Menus").Transform;
         Add<EngineerMgr>(scene, root);
@@ -144,7 +147,9 @@ public sealed class MainScene : ISceneBuilder
         Add<UISkinMenu>(scene, root);
         Add<UISkinPackMenu>(scene, root);
         Add<UIPrestigeMenu>(scene, root);
+        Add<UIResetGame>(scene, root);
         Add<SettingsMenu>(scene, root);
+        return root;
     }
 
     private static T Add<T>(Scene scene, Transform root) where T : Component, new() =>

@@ -1,5 +1,6 @@
 using Hillrail.Core;
 using Hillrail.Economy;
+using Hillrail.Levels;
 using Hillrail.Levels.Screens;
 using Hillrail.Persistence;
 using Hillrail.Rewards;
@@ -67,18 +68,17 @@ public sealed class LevelPlayTests : LevelRig
     }
 
     [Fact]
-    public void AnUnfinishedBossLevel_HoldsTheTrain_AndIsPassedByItsFirstArrival()
+    public void AnUnfinishedBossLevel_HoldsTheTrain_AndLetsItGoWhenTheRunStarts()
     {
         Start(maxUnlocked: 5, tripCount: 3, completed: [1, 2, 3, 4]);
         Levels.SelectLevel(5, true);
         Assert.True(Train.Instance.pause_train_movement);
 
         rig.Step(4 * Second);
-        Assert.False(Train.Instance.pause_train_movement);
-        Levels.CompleteCurrentLevel();
 
-        Assert.True(Levels.isLevelCompleted(5));
-        Assert.True(Buttons[4].bossStar!.ActiveSelf);
+        Assert.False(Train.Instance.pause_train_movement);
+        Assert.True(BossLevel.Instance.StartedBossLevel);
+        Assert.False(Levels.isLevelCompleted(5));
     }
 
     [Fact]

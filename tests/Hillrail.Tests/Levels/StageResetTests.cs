@@ -59,4 +59,16 @@ public sealed class StageResetTests : LevelRig
         Assert.Equal((3, wornAfter), (world.ownedCarSkins[^1].ownedCount, world.ownedCarSkins[^1].equippedCount));
         Assert.Equal((2, wornAfter), (world.ownedEngineSkins[^1].ownedCount, world.ownedEngineSkins[^1].equippedCount));
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 3)]
+    public void APrestigeRestart_StoresOneTripPerLevel_SoItHoldsAfterTheNextStart(bool resetPrestige, int storedTrips)
+    {
+        Start(maxUnlocked: 9, tripCount: 3, completed: [1, 2, 3]);
+
+        Levels.ResetLevels(resetPrestige);
+
+        Assert.Equal(storedTrips, SaveLoadManager.LoadTripCount());
+    }
 }

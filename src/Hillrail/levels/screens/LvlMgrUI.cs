@@ -63,8 +63,8 @@ public partial class LvlMgrUI : SceneInstance<LvlMgrUI>
 
     public void DoShowPrestigeBtn(bool show) => prestigeBtn?.SetActive(show);
 
-    /// <summary>The prestige button's action; the prestige menu opens from here once it exists.</summary>
-    public void OpenPrestigeMenu() => Meta.UIPrestigeMenu.Instance.DoShow(Meta.UIPrestigeMenu.PrestigeType.MAXLEVEL, null);
+    /// <summary>The prestige button's action: the prestige menu with the choices the stored prestige level allows.</summary>
+    public void OpenPrestigeMenu() => Meta.UIPrestigeMenu.Instance.DoShow();
 
     /// <summary>The final-level marker's action: level 100 with the train at station A.</summary>
     public void PlayFinalLevel() => LvlMgr.Instance.SelectLevel(LvlMgr.MAX_LEVEL, true);
