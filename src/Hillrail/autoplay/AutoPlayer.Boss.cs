@@ -12,7 +12,15 @@ public sealed partial class AutoPlayer
     /// <summary>Frames allowed for the advertisement to run and pay.</summary>
     public const int AdFrames = 900;
 
+    /// <summary>Most trips the player stays back on the level before a failed boss level while it saves and buys.</summary>
+    public const int LongestBossRest = 30;
+
     private int bossFailures;
+    private int bossRestUntilTrip;
+    private bool bossRestUntilPurchase;
+
+    // After stepping back, the boss level waits until a garage visit has bought something, or the longest rest is over.
+    private bool IsRestingFromBoss() => bossRestUntilPurchase && tripsSeen < bossRestUntilTrip;
 
     // True when the boss panel is up and a sequence was started to answer it.
     private bool AnswerBossPanel()
@@ -37,6 +45,8 @@ public sealed partial class AutoPlayer
         if (bossFailures > RetriesBeforeBack)
         {
             bossFailures = 0;
+            bossRestUntilPurchase = true;
+            bossRestUntilTrip = tripsSeen + LongestBossRest;
             yield return Press("step back from the boss level", () => Button(boss.BackBtn), () => !boss.GameObject.ActiveSelf, PressFrames);
             yield break;
         }

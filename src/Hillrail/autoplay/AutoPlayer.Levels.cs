@@ -11,11 +11,14 @@ public sealed partial class AutoPlayer
     // A drag moves the strip at most this share of its width, so it starts and ends on the strip.
     private const float LongestStripDrag = 0.6f;
 
-    // The first open level not yet completed, when it is not the one being played.
-    private static int? NextLevelToPlay()
+    // The first open level not yet completed, when it is not the one being played; a boss level the player stepped
+    // back from waits while the player rests.
+    private int? NextLevelToPlay()
     {
         var levels = LvlMgr.Instance;
         var next = levels.getAutoSelectableLevel() + 1;
+        if (LvlMgr.IsBossLevel(next) && IsRestingFromBoss())
+            return null;
         return next > 0 && next != levels.selectedLevel ? next : null;
     }
 

@@ -1,6 +1,7 @@
 using Hillrail.Core;
 using Hillrail.Engine.UI;
 using Hillrail.Garage;
+using Hillrail.Levels;
 using Hillrail.Persistence;
 using Hillrail.Talents;
 using Hillrail.Talents.Screens;
@@ -31,10 +32,11 @@ public sealed partial class AutoPlayer
     /// <summary>Talent levels bought so far.</summary>
     public int TalentLevelsBought { get; private set; }
 
-    // Once per trip, when nothing else is under way, a talent that can be bought calls for a visit.
+    // Once per trip, when nothing else is under way and no boss level's clock is running, a talent that can be bought
+    // calls for a visit.
     private void PlanTalentVisit()
     {
-        if (sequence is { State: AutoSequenceState.Running } || talentTripSeen == tripsSeen)
+        if (sequence is { State: AutoSequenceState.Running } || talentTripSeen == tripsSeen || LvlMgr.Instance.isOnUnfinishedBosslvl())
             return;
         talentTripSeen = tripsSeen;
         if (NextTalent() is not null && ScriptedPointer.CanReach(UI.Instance.m_talents_btn))

@@ -111,7 +111,8 @@ public sealed partial class AutoPlayer : Component
     }
 
     // A garage visit given up makes the next ones wait for a few trips, twice as many after each, so a garage that
-    // cannot be used does not cost every trip; a visit that completes ends the wait.
+    // cannot be used does not cost every trip; a visit that completes ends the wait, and ends the rest from a failed
+    // boss level, since the train is stronger now.
     private void Ended(AutoSequence ended)
     {
         if (ended.State == AutoSequenceState.Abandoned)
@@ -119,7 +120,10 @@ public sealed partial class AutoPlayer : Component
         if (ended.Name != GarageVisit)
             return;
         if (ended.State == AutoSequenceState.Done)
+        {
             garageRest = 0;
+            bossRestUntilPurchase = false;
+        }
         else
         {
             garageRest = Math.Clamp(garageRest * 2, 1, LongestGarageRest);

@@ -73,6 +73,25 @@ public sealed class AutoPlayerBossTests : IDisposable
     }
 
     [Fact]
+    public void AfterSteppingBack_ThePlayerStaysOnTheLevelBefore_UntilItHasBoughtSomething()
+    {
+        store.SetInt("Level_Stage_reset", 1);
+        Play(tapRate: 0, selected: 5, done: 4);
+        for (var frame = 0; frame < 200 * Second && LvlMgr.Instance.selectedLevel == 5; frame++)
+            rig.Step();
+        Assert.Equal(4, LvlMgr.Instance.selectedLevel);
+
+        for (var trip = 0; trip < 3; trip++)
+        {
+            Train.Instance.EndOfTrip();
+            rig.Step(5 * Second);
+        }
+
+        Assert.Equal(4, LvlMgr.Instance.selectedLevel);
+        Assert.Equal(0, player!.Abandoned);
+    }
+
+    [Fact]
     public void AtTheEndOfTheStage_ItPrestigesThroughTheStripAndTheDialog()
     {
         Play(tapRate: 0, selected: 100, done: 100);
