@@ -42,6 +42,7 @@ public sealed class MainScene : ISceneBuilder
 
     public IEnumerable<float> Build(Scene scene)
     {
+        ClockMark.Restore(scene.Runtime);
         var camera = scene.CreateGameObject("Main Camera", new Vector2(0f, 1.5f))
             .AddComponent(new Camera { OrthographicSize = LevelCameraSize, BackgroundColor = Palette.SkyBottom });
         foreach (var built in Landscape.Build(scene, camera))

@@ -1,0 +1,21 @@
+namespace Hillrail.Persistence;
+
+// The latest universal time the game has seen, kept so that a clock set back cannot make time pass twice.
+public static partial class SaveLoadManager
+{
+    private const string LatestTimeSeenKey = "LatestTimeSeen";
+
+    /// <summary>Stores the latest universal time the game has seen.</summary>
+    public static void SaveLatestTimeSeen(DateTime time) => SetDateTime(LatestTimeSeenKey, time);
+
+    /// <summary>
+    /// The latest universal time any earlier run saw: the stored mark, or the last position save when that is later
+    /// (a store from before the mark was kept); the earliest date-time when neither is known.
+    /// </summary>
+    public static DateTime LoadLatestTimeSeen()
+    {
+        var mark = GetDateTime(LatestTimeSeenKey);
+        var lastSave = GetLastTrainPosTime();
+        return mark > lastSave ? mark : lastSave;
+    }
+}
