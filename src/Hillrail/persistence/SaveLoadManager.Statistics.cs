@@ -24,8 +24,12 @@ public static partial class SaveLoadManager
     /// <summary>Stores the total time played.</summary>
     public static void SaveTotalPlayedTime(TimeSpan played) => Store.SetString(TotalPlayedTimeKey, TimeSpanToText(played));
 
-    /// <summary>The total time played; zero when absent or unreadable.</summary>
-    public static TimeSpan LoadTotalPlayedTime() => TextToTimeSpan(Store.GetString(TotalPlayedTimeKey, ZeroTimeSpanText));
+    /// <summary>The total time played; zero when absent, unreadable or negative.</summary>
+    public static TimeSpan LoadTotalPlayedTime()
+    {
+        var played = TextToTimeSpan(Store.GetString(TotalPlayedTimeKey, ZeroTimeSpanText));
+        return played >= TimeSpan.Zero ? played : Corrected(TotalPlayedTimeKey, played, TimeSpan.Zero);
+    }
 
     /// <summary>Stores the score.</summary>
     public static void SaveGameScore(int score) => Store.SetInt(GameScoreKey, score);
