@@ -53,8 +53,15 @@ public static partial class SaveLoadManager
     /// <summary>The stored kind of position <paramref name="id"/> as a <see cref="Utility._Type"/> number.</summary>
     public static int GetCarType(int id) => Store.GetInt(CarTypeKey(id));
 
-    /// <summary>Number of vehicles, cars and engines together, in the saved train.</summary>
-    public static int GetTotalCarts() => Store.GetInt(TotalCarsKey);
+    /// <summary>Most vehicle positions a saved train can hold: the most cars and the most engines a train can have.</summary>
+    public const int MaxStoredVehicles = Train.MaxCarsEver + Train.MaxEnginesEver;
+
+    /// <summary>Number of vehicles, cars and engines together, in the saved train: 0 to <see cref="MaxStoredVehicles"/>.</summary>
+    public static int GetTotalCarts()
+    {
+        var total = Store.GetInt(TotalCarsKey);
+        return total is >= 0 and <= MaxStoredVehicles ? total : Corrected(TotalCarsKey, total, Math.Clamp(total, 0, MaxStoredVehicles));
+    }
 
     /// <summary>
     /// Forgets the saved train: the keys of every saved position, the engine-upgrade keys of positions 0 to 4, and

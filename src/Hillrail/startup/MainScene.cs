@@ -30,8 +30,7 @@ public sealed class MainScene : ISceneBuilder
 
     private const float StationX = 9f;
 
-    // The engine prices leave the 32-bit range from the sixth engine on, so a train stops at five.
-    private const int MaxEngines = 5;
+    private const int MaxEngines = Train.MaxEnginesEver;
     private const float GarageY = -50f;
     private const float LevelCameraSize = Train.LevelCameraSize;
 

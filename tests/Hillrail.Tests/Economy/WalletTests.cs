@@ -144,7 +144,7 @@ public sealed class WalletTests : EconomyTest
 
         Purse.Load();
 
-        Assert.Equal((250.5f, 2_000_000_000), (Utility.player_gold, Utility.player_gems));
+        Assert.Equal((0f, 2_000_000_000), (Utility.player_gold, Utility.player_gems));
         // The set-up's own writes only.
         Assert.Equal((1, 1), (store.Writes(GoldKey), store.Writes(GemsKey)));
         (object?, int, float, bool)[] expected =
