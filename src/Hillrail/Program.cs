@@ -72,7 +72,8 @@ public static class Program
     {
         var store = KeyValueStore.Open(data.SettingsPath);
         if (store.RecoveredFromDamage)
-            log.Write($"settings.db could not be read; it was moved to {store.DamagedFilePath} and a new one was started");
+            log.Write($"settings.db could not be read; it was moved to {store.DamagedFilePath} and "
+                + (store.RecoveredFromBackup ? $"its backup {Path.GetFileName(store.BackupPath)} was restored" : "a new one was started"));
         return store;
     }
 }

@@ -129,6 +129,7 @@ public sealed class MainScene : ISceneBuilder
         Add<TrainSoundManager>(scene, root);
         Add<TutorialManager>(scene, root);
         Add<TrainSpawnManager>(scene, root);
+        Add<PeriodicSave>(scene, root);
         return root;
     }
 

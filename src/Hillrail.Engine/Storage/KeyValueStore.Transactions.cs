@@ -1,0 +1,45 @@
+namespace Hillrail.Engine.Storage;
+
+public sealed partial class KeyValueStore
+{
+    private bool inTransaction;
+
+    /// <summary>
+    /// Runs <paramref name="writes"/> as one SQLite transaction, committed and synced once at the end. If they throw,
+    /// the file keeps none of them (the in-memory copy may be ahead of it until they are written again).
+    /// A transaction begun inside one joins it.
+    /// </summary>
+    public void InOneTransaction(Action writes)
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (inTransaction)
+        {
+            writes();
+            return;
+        }
+        // Plain statements: the prepared set commands then run inside it unchanged.
+        Execute("BEGIN IMMEDIATE");
+        inTransaction = true;
+        try
+        {
+            writes();
+            Execute("COMMIT");
+        }
+        catch
+        {
+            Execute("ROLLBACK");
+            throw;
+        }
+        finally
+        {
+            inTransaction = false;
+        }
+    }
+
+    private void Execute(string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+}
