@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Hillrail.Engine.Storage;
 
 public sealed partial class KeyValueStore
@@ -27,12 +29,24 @@ public sealed partial class KeyValueStore
         }
         catch
         {
-            Execute("ROLLBACK");
+            RollBack();
             throw;
         }
         finally
         {
             inTransaction = false;
+        }
+    }
+
+    // SQLite may have rolled the transaction back itself (a full disk); then there is nothing left to undo.
+    private void RollBack()
+    {
+        try
+        {
+            Execute("ROLLBACK");
+        }
+        catch (SqliteException)
+        {
         }
     }
 
