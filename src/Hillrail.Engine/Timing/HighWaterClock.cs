@@ -1,18 +1,21 @@
 namespace Hillrail.Engine.Timing;
 
 /// <summary>
-/// A clock that never goes back: it reads its source and answers the latest time it has ever seen, or the mark it
-/// was raised to (the latest time an earlier run saw). A device clock set back therefore stands still until it
-/// catches up again, so no timer and no time away is counted twice.
+/// A clock that never goes back: it answers its source's time whenever that is at or past the latest time it has
+/// answered (or the mark it was raised to: the latest time an earlier run saw). While the source is behind, it runs
+/// on from that latest time at the source's pace, and holds while the source is set back. So no timer and no time
+/// away is counted twice, nothing that waits on the clock stands still, and once the source has caught up the two
+/// agree again.
 /// </summary>
 public sealed class HighWaterClock(IClock source) : IClock
 {
     private DateTime mark = DateTime.MinValue;
+    private DateTime? lastSource;
 
     /// <summary>The clock read underneath.</summary>
     public IClock Source { get; } = source;
 
-    /// <summary>The latest universal time seen so far.</summary>
+    /// <summary>The latest universal time answered so far.</summary>
     public DateTime Mark => mark;
 
     public DateTime UtcNow
@@ -20,13 +23,14 @@ public sealed class HighWaterClock(IClock source) : IClock
         get
         {
             var now = Source.UtcNow;
-            if (now > mark)
-                mark = DateTime.SpecifyKind(now, DateTimeKind.Utc);
+            var step = lastSource is { } last && now > last ? now - last : TimeSpan.Zero;
+            lastSource = now;
+            mark = DateTime.SpecifyKind(now >= mark ? now : mark + step, DateTimeKind.Utc);
             return mark;
         }
     }
 
-    /// <summary>Holds the clock at <paramref name="time"/> at least; an earlier time changes nothing.</summary>
+    /// <summary>Runs the clock from <paramref name="time"/> at least; an earlier time changes nothing.</summary>
     public void RaiseTo(DateTime time)
     {
         if (time > mark)

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Hillrail.Economy;
 using Hillrail.Persistence;
 
 namespace Hillrail.Core;
@@ -16,6 +18,9 @@ public sealed class PeriodicSave : SceneInstance<PeriodicSave>
     /// <summary>Seconds of play between two copies of the settings store.</summary>
     public const float BackupInterval = 300f;
 
+    /// <summary>How the log line of each save begins.</summary>
+    public const string SavedPrefix = "Saved the game at ";
+
     private float sinceSave;
     private float sinceBackup;
 
@@ -26,6 +31,7 @@ public sealed class PeriodicSave : SceneInstance<PeriodicSave>
             return;
         sinceSave = 0f;
         SaveLoadManager.InOneTransaction(TrainSpawnManager.Instance._Pause);
+        Runtime.Log.Write(SavedLine(StatsManager.instance));
         if (sinceBackup < BackupInterval)
             return;
         sinceBackup = 0f;
@@ -59,6 +65,10 @@ public sealed class PeriodicSave : SceneInstance<PeriodicSave>
         if (CanSave())
             BackUp();
     }
+
+    /// <summary>The log line of a save: how much play and how many trips it holds.</summary>
+    public static string SavedLine(StatsManager stats) =>
+        string.Create(CultureInfo.InvariantCulture, $"{SavedPrefix}{stats.total_played_time:c} of play, {stats.trips} trips, {Utility.player_gold} gold");
 
     // Nothing before the train has started, nothing after a start that broke off.
     private static bool CanSave() =>

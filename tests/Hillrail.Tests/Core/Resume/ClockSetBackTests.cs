@@ -20,7 +20,7 @@ public sealed class ClockSetBackTests : IDisposable
         rig.Start();
 
         rig.Start(-Day);
-        Assert.Equal(0f, rig.Spawn.LastReturn!.Value.Hours);
+        Assert.InRange(rig.Spawn.LastReturn!.Value.Hours, 0f, 0.001f);
         rig.Start(Day);
         var forwardAgain = rig.Spawn.LastReturn!.Value;
         rig.Start(TimeSpan.FromHours(1));
