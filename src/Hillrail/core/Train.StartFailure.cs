@@ -25,11 +25,13 @@ public sealed partial class Train
         EventManager.Instance.Notify(this, new EventArgsData { _string = e.ToString() }, EventList.OnStartFaliure);
     }
 
-    // The message closes the game; a dialog that cannot be shown leaves the log line as the only report.
+    // The scene is uncovered as after a start, for the message that closes the game; a dialog that cannot be shown
+    // leaves the log line as the only report.
     private void ShowStartFailure()
     {
         try
         {
+            SceneFader.Instance.SceneFadeOut();
             var dialog = InfoConfirmMenu.Instance;
             dialog.SetQuestionText(StartFailureTitle, StartFailureText);
             dialog.OpenAsInfo(Runtime.Quit);

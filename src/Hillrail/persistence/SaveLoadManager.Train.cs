@@ -33,15 +33,18 @@ public static partial class SaveLoadManager
 
     /// <summary>
     /// Restores the engine at position <paramref name="id"/>: its level (0 if none is stored), its engineer from
-    /// <paramref name="engineers"/> (the selected world's list) and the values that follow from the level.
+    /// <paramref name="engineers"/> (the selected world's list; an ID that list does not hold reads as none) and the
+    /// values that follow from the level.
     /// Returns the level.
     /// </summary>
     public static int LoadEngine(EngineData engine, int id, IReadOnlyList<EngineerData> engineers)
     {
         engine.level = Store.GetInt(CarLevelKey(id));
         var engineer = Store.GetInt(EngineerIdKey(id), -1);
-        if (engineer != -1)
+        if (engineer >= 0 && engineer < engineers.Count)
             engine.m_engineer = engineers[engineer];
+        else if (engineer != -1)
+            Corrected(EngineerIdKey(id), engineer, -1);
         engine.cartcount = EngineData.GetNextLevelCartCount(engine.level);
         engine.InitData();
         return engine.level;

@@ -59,7 +59,7 @@ public sealed class StartFailureTests : IDisposable
 
         DataManager.Instance.gameData.worldSaveData[0].ownedSkinPacks = 9;
         DataManager.Instance.SaveGameData();
-        rig.Step(60);
+        rig.Step(90);
         rig.Runtime.NotifyQuitting();
 
         Assert.True(train.StartFailed);
@@ -68,6 +68,8 @@ public sealed class StartFailureTests : IDisposable
         Assert.Equal(saved, File.ReadAllBytes(SavePath));
         Assert.Contains(rig.Runtime.Log.Recent, line => line.Contains("the coin pool broke", StringComparison.Ordinal));
         var dialog = InfoConfirmMenu.Instance;
+        // Uncovered as after a start, so the message is seen.
+        Assert.False(SceneFader.Instance.GameObject.ActiveSelf);
         Assert.True(dialog.GameObject.ActiveSelf);
         Assert.Equal((Train.StartFailureTitle, Train.StartFailureText), (dialog.m_title!.Content, dialog.m_txt!.Content));
         dialog.Confirm();

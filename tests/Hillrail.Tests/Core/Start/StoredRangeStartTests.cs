@@ -36,6 +36,20 @@ public sealed class StoredRangeStartTests : IDisposable
     }
 
     [Theory]
+    [InlineData(99)]
+    [InlineData(-2)]
+    public void AnEngineerTheWorldDoesNotHave_ReadsAsNone_AndTheGameStarts(int engineer)
+    {
+        StoredTrain.Write(store, (1, 1, 0, 0), (0, 1, 0, 0));
+        store.SetInt("Car_0_engineer_ID", engineer);
+
+        var train = Start();
+
+        Assert.False(train.StartFailed);
+        Assert.Null(train.TrainEngines[0].m_engine_data!.m_engineer);
+    }
+
+    [Theory]
     [InlineData(1e40, float.MaxValue)]
     [InlineData(-1500.0, 0f)]
     public void GoldStoredOutsideItsRange_StartsAtTheNearestEnd_AndTheSummaryStaysJson(double stored, float expected)
