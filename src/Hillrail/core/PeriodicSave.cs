@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Globalization;
 using Hillrail.Economy;
 using Hillrail.Persistence;
@@ -30,8 +31,16 @@ public sealed class PeriodicSave : SceneInstance<PeriodicSave>
         if (!CanSave())
             return;
         sinceSave = 0f;
-        SaveLoadManager.InOneTransaction(TrainSpawnManager.Instance._Pause);
-        Runtime.Log.Write(SavedLine(StatsManager.instance));
+        try
+        {
+            SaveLoadManager.InOneTransaction(TrainSpawnManager.Instance._Pause);
+            Runtime.Log.Write(SavedLine(StatsManager.instance));
+        }
+        catch (DbException e)
+        {
+            // A disk with no room at the commit: the values stay in play and the next save writes them all again.
+            Runtime.Log.Write($"The game could not be saved ({e.Message}); the next save tries again");
+        }
         if (sinceBackup < BackupInterval)
             return;
         sinceBackup = 0f;
@@ -80,7 +89,7 @@ public sealed class PeriodicSave : SceneInstance<PeriodicSave>
         {
             SaveLoadManager.BackUpStore();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Data.Common.DbException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DbException)
         {
             Runtime.Log.Write($"The settings could not be copied to their backup ({e.Message}); the next copy tries again");
         }

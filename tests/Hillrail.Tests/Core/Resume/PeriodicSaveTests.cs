@@ -55,6 +55,18 @@ public sealed class PeriodicSaveTests : IDisposable
         Assert.Equal(2, store.Backups);
     }
 
+    [Fact]
+    public void ASaveTheDiskHasNoRoomFor_IsLogged_AndTheGamePlaysOnAndSavesLater()
+    {
+        store.DiskFull = true;
+        Play(31);
+        store.DiskFull = false;
+        Play(30);
+
+        Assert.Contains(rig.Runtime.Log.Recent, line => line.Contains("could not be saved", StringComparison.Ordinal));
+        Assert.Single(store.Transactions);
+    }
+
     // Frames of a quarter second, the longest one frame accounts for, to keep long plays quick.
     private void Play(int seconds)
     {

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Hillrail.Engine.Storage;
 
 namespace Hillrail.Tests.Core.Resume;
@@ -10,6 +11,9 @@ public sealed class TransactionRecordingStore : IKeyValueStore
 
     /// <summary>The keys written by each transaction, in order.</summary>
     public List<HashSet<string>> Transactions { get; } = [];
+
+    /// <summary>While true, every transaction fails at its commit, as on a disk with no room left.</summary>
+    public bool DiskFull { get; set; }
 
     /// <summary>How often the store was copied to its backup.</summary>
     public int Backups { get; private set; }
@@ -48,8 +52,11 @@ public sealed class TransactionRecordingStore : IKeyValueStore
     {
         open = [];
         writes();
-        Transactions.Add(open);
+        var written = open;
         open = null;
+        if (DiskFull)
+            throw new SqliteException("database or disk is full", 13);
+        Transactions.Add(written);
     }
 
     public void BackUp() => Backups++;
