@@ -13,7 +13,7 @@ public sealed record ProbeSize(int Kills, int MinSavesBeforeKill, int MaxSavesBe
 {
     public static readonly ProbeSize Short = new(1, 1, 1, 400, 12);
 
-    public static readonly ProbeSize Long = new(100, 0, 4, 1500, 2000);
+    public static readonly ProbeSize Long = new(100, 0, 4, 1500, 10000);
 
     /// <summary>The size the environment asks for.</summary>
     public static ProbeSize FromEnvironment() =>
