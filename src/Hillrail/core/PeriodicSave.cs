@@ -47,6 +47,10 @@ public sealed class PeriodicSave : SceneInstance<PeriodicSave>
         BackUp();
     }
 
+    /// <summary>The log line of a save: how much play and how many trips it holds.</summary>
+    public static string SavedLine(StatsManager stats) =>
+        string.Create(CultureInfo.InvariantCulture, $"{SavedPrefix}{stats.total_played_time:c} of play, {stats.trips} trips, {Utility.player_gold} gold");
+
     protected override void Awake()
     {
         base.Awake();
@@ -74,10 +78,6 @@ public sealed class PeriodicSave : SceneInstance<PeriodicSave>
         if (CanSave())
             BackUp();
     }
-
-    /// <summary>The log line of a save: how much play and how many trips it holds.</summary>
-    public static string SavedLine(StatsManager stats) =>
-        string.Create(CultureInfo.InvariantCulture, $"{SavedPrefix}{stats.total_played_time:c} of play, {stats.trips} trips, {Utility.player_gold} gold");
 
     // Nothing before the train has started, nothing after a start that broke off.
     private static bool CanSave() =>

@@ -55,8 +55,8 @@ public sealed partial class Train
     }
 
     // A position of any other stored kind attaches nothing, yet keeps its number: every vehicle behind it
-    // reads its own stored keys under its own position.
-    // A stored train longer than a train can be keeps its first cars and engines up to the limits.
+    // reads its own stored keys under its own position. A stored train longer than a train can be keeps its
+    // first cars and engines up to the limits.
     private void LoadVehicle(int id)
     {
         switch ((Utility._Type)SaveLoadManager.GetCarType(id))
