@@ -32,6 +32,19 @@ public sealed class WalletTests : EconomyTest
 
     private static StatsManager Stats => StatsManager.instance;
 
+    [Fact]
+    public void TheLifetimeGold_StopsAtTheLargestFiniteFloat_SoTheStatisticsStayNumbers()
+    {
+        Stats.totalgoldgained = float.MaxValue;
+        Stats.totalgoldspent = float.MaxValue;
+        Utility.player_gold = float.MaxValue;
+
+        Purse.CreditGold(float.MaxValue);
+        Purse.SpendGold(float.MaxValue);
+
+        Assert.Equal((float.MaxValue, float.MaxValue), (Stats.totalgoldgained, Stats.totalgoldspent));
+    }
+
     [Theory]
     // Gold before, the move and its amount; accepted, gold after, lifetime gold gained and spent afterwards.
     [InlineData(100f, GoldMove.Credit, 50f, true, 150f, 50f, 0f)]
