@@ -22,10 +22,11 @@ public static class CommandLine
           --config FILE        JSON settings (update-check base URL, support address, links, ad length, fonts)
           --headless           no window; the game loop on a simulated clock at 60 frames per second
           --frames N           quit (saving as on quit) after N frames
-          --screenshot FILE    save the last frame as PNG (window only)
+          --screenshot FILE    save the last frame as PNG (window only; into a folder that exists)
           --window-size WxH    open the window at W by H pixels, e.g. 1280x720 (at least 360 by 640, either way up)
           --tap-rate R         simulate R taps per second
-          --clock-offset SPAN  shift the universal time the game sees, e.g. 2:00:00 or -1.00:00:00
+          --clock-offset SPAN  shift the universal time the game sees, e.g. 2:00:00 or -1.00:00:00 (within the
+                               years 2 to 9998)
           --summary            at exit, print one JSON line of the game state
           --autoplay           a scripted player: taps at --tap-rate and, after each trip, plays the next open
                                level and buys what adds the most gold per second per gold, pressing the buttons
