@@ -32,17 +32,27 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
-        return Run(options, config);
+        try
+        {
+            return Run(options, config);
+        }
+        catch (CannotStartException e)
+        {
+            Console.Error.WriteLine($"hillrail: {e.Message}");
+            return 2;
+        }
     }
 
     private static int Run(LaunchOptions options, GameConfig config)
     {
-        var data = new PersistentData(options.DataDir ?? PersistentData.DefaultFolder());
+        var data = StartChecks.DataFolder(options.DataDir ?? PersistentData.DefaultFolder());
+        if (!options.Headless)
+            StartChecks.Fonts(config);
         DataManager.SaveFolder = data;
         var manual = options.Headless ? new ManualClock(DateTime.UtcNow + options.ClockOffset) : null;
         IClock clock = manual is null ? new RealClock(options.ClockOffset) : manual;
         using var runtime = new Runtime(clock, new DebugLog(data.LogPath, options.Headless, () => clock.UtcNow));
-        using var store = OpenStore(data, runtime.Log);
+        using var store = StartChecks.Store(data, runtime.Log);
         // The scripted player taps itself, and only while it is not pressing buttons.
         var host = new HostOptions
         {
@@ -71,13 +81,5 @@ public static class Program
         window.DeviceReady += _ => runtime.Audio.Open(runtime.Log, useDevice: true);
         window.Run();
         return window.FramesRun;
-    }
-
-    private static KeyValueStore OpenStore(PersistentData data, DebugLog log)
-    {
-        var store = KeyValueStore.Open(data.SettingsPath);
-        if (store.RecoveredFromDamage)
-            log.Write($"settings.db could not be read; it was moved to {store.DamagedFilePath} and a new one was started");
-        return store;
     }
 }

@@ -18,14 +18,18 @@ public sealed class Runtime : IDisposable
 {
     public Runtime(IClock clock, DebugLog log)
     {
-        Clock = new FramedClock(clock);
+        HighWater = new HighWaterClock(clock);
+        Clock = new FramedClock(HighWater);
         Time = new Time(Clock);
         Log = log;
         Scenes = new SceneManager(this);
     }
 
-    /// <summary>Universal time, frozen for the frame.</summary>
+    /// <summary>Universal time, frozen for the frame; it never goes back (see <see cref="HighWater"/>).</summary>
     public FramedClock Clock { get; }
+
+    /// <summary>The clock under <see cref="Clock"/> that keeps the latest time seen; the game stores and restores its mark.</summary>
+    public HighWaterClock HighWater { get; }
 
     public Time Time { get; }
 

@@ -52,12 +52,11 @@ public sealed class DebugLog : IDisposable
             if (writer.BaseStream.Length > MaxBytes)
                 Rotate();
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A full or read-only disk must not stop the game; the line is still in memory.
-        }
-        catch (UnauthorizedAccessException)
-        {
+            // A full or read-only disk must not stop the game; the line is still in memory, and the file is
+            // opened afresh for the next one.
+            CloseWriter();
         }
     }
 
@@ -68,9 +67,18 @@ public sealed class DebugLog : IDisposable
             Write(message);
     }
 
-    public void Dispose()
+    public void Dispose() => CloseWriter();
+
+    // Closing flushes what the writer still holds, which a full disk refuses; those lines are given up.
+    private void CloseWriter()
     {
-        writer?.Dispose();
+        try
+        {
+            writer?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
         writer = null;
     }
 

@@ -6,6 +6,9 @@ namespace Hillrail.Engine.Rendering;
 /// <summary>The game's font in its two faces, rasterised on demand at any pixel size.</summary>
 public sealed class FontLibrary : IDisposable
 {
+    // A font file larger than this is not one the game could draw with.
+    private const long MaxFontBytes = 64L << 20;
+
     private readonly FontSystem regular;
     private readonly FontSystem bold;
 
@@ -44,8 +47,19 @@ public sealed class FontLibrary : IDisposable
     {
         if (!File.Exists(path))
             throw new FileNotFoundException($"The font file '{path}' does not exist. Install fonts-dejavu-core or set a font path in the configuration.", path);
-        return File.ReadAllBytes(path);
+        var info = new FileInfo(path);
+        if (info.Length is < 12 or > MaxFontBytes)
+            throw new InvalidDataException($"The font file '{path}' is not a font file (it has {info.Length} bytes). Set a TrueType or OpenType font in the configuration.");
+        var bytes = File.ReadAllBytes(path);
+        if (!IsFont(bytes))
+            throw new InvalidDataException($"The font file '{path}' is not a TrueType or OpenType font. Set one in the configuration.");
+        return bytes;
     }
+
+    // The first four bytes of a TrueType, OpenType or font-collection file.
+    private static bool IsFont(byte[] bytes) =>
+        bytes.AsSpan(0, 4) is [0, 1, 0, 0] || bytes.AsSpan(0, 4).SequenceEqual("true"u8)
+        || bytes.AsSpan(0, 4).SequenceEqual("OTTO"u8) || bytes.AsSpan(0, 4).SequenceEqual("ttcf"u8);
 
     private static string FindWithFontconfig(string pattern)
     {

@@ -6,7 +6,7 @@ namespace Hillrail.Engine.Rendering;
 /// <summary>Saves what has been drawn into the back buffer as a PNG file.</summary>
 public static class ScreenshotWriter
 {
-    /// <summary>Writes the back buffer of <paramref name="device"/> to <paramref name="path"/>.</summary>
+    /// <summary>Writes the back buffer of <paramref name="device"/> to <paramref name="path"/>, whose folder must exist.</summary>
     public static void Save(GraphicsDevice device, string path)
     {
         var pp = device.PresentationParameters;
@@ -16,9 +16,8 @@ public static class ScreenshotWriter
             pixels[i].A = 255;
         using var texture = new Texture2D(device, pp.BackBufferWidth, pp.BackBufferHeight);
         texture.SetData(pixels);
-        var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        using var stream = File.Create(full);
+        // Only into a folder that exists: a missing folder is a mistyped path, never one to create.
+        using var stream = File.Create(Path.GetFullPath(path));
         texture.SaveAsPng(stream, pp.BackBufferWidth, pp.BackBufferHeight);
     }
 }

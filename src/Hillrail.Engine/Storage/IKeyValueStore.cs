@@ -26,4 +26,15 @@ public interface IKeyValueStore
 
     /// <summary>Removes every key.</summary>
     void DeleteAll();
+
+    /// <summary>
+    /// Runs <paramref name="writes"/> so that a crash keeps all of its sets or none of them. A store without
+    /// transactions simply runs them.
+    /// </summary>
+    void InOneTransaction(Action writes) => writes();
+
+    /// <summary>Copies the store to its backup, if it keeps one; a store without a file has none.</summary>
+    void BackUp()
+    {
+    }
 }

@@ -18,10 +18,29 @@ public sealed partial class KeyValueStore
         if (TryOpen(path) is { } store)
             return store;
         var damagedPath = MoveAside(path, clock.UtcNow);
+        var recovered = RestoreBackup(path, damagedPath);
         store = TryOpen(path)
             ?? throw new InvalidOperationException($"{nameof(Open)}: no new store could be made at '{path}'.");
         store.DamagedFilePath = damagedPath;
+        store.RecoveredFromBackup = recovered;
         return store;
+    }
+
+    // The backup goes in place of the damaged file when it opens as a sound store itself; it stays as it is. The
+    // damaged file's own -wal and -shm follow it aside first: SQLite would otherwise replay them into the copy.
+    private static bool RestoreBackup(string path, string damagedPath)
+    {
+        var backup = path + BackupSuffix;
+        if (!File.Exists(backup) || TryOpen(backup) is not { } sound)
+            return false;
+        sound.Dispose();
+        foreach (var suffix in (string[])["-wal", "-shm"])
+        {
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, damagedPath + suffix, overwrite: true);
+        }
+        File.Copy(backup, path, overwrite: true);
+        return true;
     }
 
     /// <summary>The open store, or null if the file is not a sound SQLite file with our table.</summary>
@@ -34,7 +53,7 @@ public sealed partial class KeyValueStore
             if (PrefsTable.IsMissingOrExpected(connection))
             {
                 PrefsTable.Prepare(connection);
-                return new KeyValueStore(connection);
+                return new KeyValueStore(connection) { FilePath = Path.GetFullPath(path) };
             }
         }
         catch (SqliteException e) when (e.SqliteErrorCode is raw.SQLITE_NOTADB or raw.SQLITE_CORRUPT)

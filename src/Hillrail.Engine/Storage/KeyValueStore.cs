@@ -72,6 +72,7 @@ public sealed partial class KeyValueStore : IKeyValueStore, IDisposable
         ObjectDisposedException.ThrowIf(disposed, this);
         delete.Parameters[0].Value = StoreArguments.Key(key);
         delete.ExecuteNonQuery();
+        unwritten.Remove(key);
         cache.DeleteKey(key);
     }
 
@@ -79,6 +80,7 @@ public sealed partial class KeyValueStore : IKeyValueStore, IDisposable
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         deleteAll.ExecuteNonQuery();
+        unwritten.Clear();
         cache.DeleteAll();
     }
 
@@ -102,11 +104,19 @@ public sealed partial class KeyValueStore : IKeyValueStore, IDisposable
         }
     }
 
-    // One statement outside a transaction is committed on its own; the file is written before the cache.
+    // One statement outside a transaction is committed on its own; the file is written before the cache. A full
+    // disk keeps the value for the cache and the next set (see KeyValueStore.Unwritten.cs).
     private void Upsert(string key, int kind, object value, [CallerMemberName] string caller = "")
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        upsert.Parameters[0].Value = StoreArguments.Key(key, caller);
+        StoreArguments.Key(key, caller);
+        RetryUnwritten();
+        WriteOrKeep(key, kind, value);
+    }
+
+    private void WriteRow(string key, int kind, object value)
+    {
+        upsert.Parameters[0].Value = key;
         upsert.Parameters[1].Value = kind;
         upsert.Parameters[2].Value = value;
         upsert.ExecuteNonQuery();

@@ -55,16 +55,20 @@ public sealed partial class Train
     }
 
     // A position of any other stored kind attaches nothing, yet keeps its number: every vehicle behind it
-    // reads its own stored keys under its own position.
+    // reads its own stored keys under its own position. A stored train longer than a train can be keeps its
+    // first cars and engines up to the limits.
     private void LoadVehicle(int id)
     {
         switch ((Utility._Type)SaveLoadManager.GetCarType(id))
         {
-            case Utility._Type.Engine:
+            case Utility._Type.Engine when TrainEngines.Count < MAX_ENGINES:
                 LoadEngine(id);
                 break;
-            case Utility._Type.Car:
+            case Utility._Type.Car when TrainCarsOnly.Count < MaxCarsEver:
                 GoldPerTrip += CartData.GetBaseGoldAt(SaveLoadManager.LoadCar(AttachCartAt(id), id));
+                break;
+            case Utility._Type.Engine or Utility._Type.Car:
+                Runtime.Log.WriteOnce(nameof(LoadVehicle), $"The stored train holds more vehicles than a train can have; position {id} and those of its kind behind it are left out");
                 break;
         }
     }

@@ -11,6 +11,9 @@ public sealed partial class Train
     /// <summary>Most cars a train can have, whatever its engines allow.</summary>
     public const int MaxCarsEver = 40;
 
+    /// <summary>Most engines a train can have: the engine prices leave the 32-bit range from the sixth engine on.</summary>
+    public const int MaxEnginesEver = 5;
+
     private const int CarVarieties = 3;
 
     private static readonly Vector2 EngineOffsetFromStationA = new(0.75f, 0.2f);

@@ -25,7 +25,7 @@ public sealed partial class Train
         catch (Exception e)
         {
             // Whatever was built so far stays; the rest of the start is skipped and reported.
-            EventManager.Instance.Notify(this, new EventArgsData { _string = e.ToString() }, EventList.OnStartFaliure);
+            FailStart(e);
         }
     }
 

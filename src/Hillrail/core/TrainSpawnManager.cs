@@ -93,6 +93,7 @@ public sealed partial class TrainSpawnManager : SceneInstance<TrainSpawnManager>
         SaveLoadManager.SaveLastTrainDirection(train.direction);
         SaveLoadManager.SaveCarsAtStations(train.CarsAtStationA, train.CarsAtStationB);
         SaveLoadManager.SaveLastTrainPosTime(Runtime.Clock);
+        ClockMark.Save(Runtime);
         Wallet.Instance.SaveGold();
     }
 }

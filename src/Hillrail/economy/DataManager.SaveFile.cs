@@ -24,12 +24,12 @@ public partial class DataManager
 
     /// <summary>
     /// Reads the save file into <see cref="gameData"/>, or creates the initial records when there is no usable file.
-    /// A damaged file, or one with a talent above the top level the worlds give it, is moved aside and its backup
-    /// loaded when that reads.
+    /// A damaged file, one with a talent above the top level the worlds give it, or one that lacks the record of a
+    /// world, is moved aside and its backup loaded when that reads.
     /// </summary>
     public virtual void LoadGameData()
     {
-        var loaded = Store()?.Load(new SaveFileReader(TalentMaxLevels()));
+        var loaded = Store()?.Load(new SaveFileReader(TalentMaxLevels(), allWorlds.Select(world => world.ID).ToArray()));
         if (loaded is null)
             InitGameData();
         else
@@ -38,9 +38,14 @@ public partial class DataManager
 
     /// <summary>
     /// Writes the whole of <see cref="gameData"/> to the file. A failed write is logged and leaves the records in
-    /// memory as they are, so the next save writes them again.
+    /// memory as they are, so the next save writes them again. While the settings store holds its writes back (the
+    /// start failed) the file is not written either.
     /// </summary>
-    public void SaveGameData() => Store()?.Save(saveFileWriter.Write(gameData));
+    public void SaveGameData()
+    {
+        if (!SaveLoadManager.WritesHeld)
+            Store()?.Save(saveFileWriter.Write(gameData));
+    }
 
     /// <summary>Appends one fresh world record per world definition and saves.</summary>
     public void InitGameData()

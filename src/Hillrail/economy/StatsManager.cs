@@ -115,11 +115,13 @@ public partial class StatsManager : Component
         SaveLoadManager.SaveTotalPlayedTime(total_played_time);
     }
 
-    /// <summary>Adds the time played since the last call to the lifetime play time.</summary>
+    /// <summary>Adds the time played since the last call to the lifetime play time, which stops at the largest span.</summary>
     public virtual void UpdateTotalTimePlayed()
     {
         var now = Runtime.Clock.UtcNow;
-        total_played_time += now - StartedTime;
+        var played = now - StartedTime;
+        if (played > TimeSpan.Zero)
+            total_played_time = total_played_time > TimeSpan.MaxValue - played ? TimeSpan.MaxValue : total_played_time + played;
         StartedTime = now;
     }
 

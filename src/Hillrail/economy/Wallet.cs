@@ -5,9 +5,9 @@ namespace Hillrail.Economy;
 
 /// <summary>
 /// The one owner of the player's gold and gems: every credit and every charge goes through here. It keeps the rules
-/// (gold stops at the largest finite float, gems at the most a player can hold, an amount that is not a finite
-/// number or is negative is refused, a charge the purse does not cover is refused and nothing is taken), counts a
-/// change in play in the lifetime statistics, stores the new amount and tells the counters once, by
+/// (gold and the lifetime gold stop at the largest finite float, gems at the most a player can hold, an amount that
+/// is not a finite number or is negative is refused, a charge the purse does not cover is refused and nothing is
+/// taken), counts a change in play in the lifetime statistics, stores the new amount and tells the counters once, by
 /// <see cref="EventList.OnWalletChanged"/>. The amounts stay in <see cref="Utility.player_gold"/> and
 /// <see cref="Utility.player_gems"/>, where everyone reads them. Made on first use, like the event bus.
 /// </summary>
@@ -35,7 +35,7 @@ public sealed class Wallet
         if (!IsAmount(amount))
             return false;
         if (countInStatistics)
-            StatsManager.instance.totalgoldgained += amount;
+            StatsManager.instance.totalgoldgained = Math.Min(StatsManager.instance.totalgoldgained + amount, float.MaxValue);
         Utility.AddGold(amount);
         Changed(CurrencyType.Gold, amount, countInStatistics);
         return true;
@@ -46,7 +46,7 @@ public sealed class Wallet
     {
         if (!IsAmount(amount) || amount > Utility.player_gold)
             return false;
-        StatsManager.instance.totalgoldspent += amount;
+        StatsManager.instance.totalgoldspent = Math.Min(StatsManager.instance.totalgoldspent + amount, float.MaxValue);
         Utility.player_gold -= amount;
         Changed(CurrencyType.Gold, -amount, true);
         return true;

@@ -17,26 +17,36 @@ public static partial class SaveLoadManager
     }
 
     /// <summary>
-    /// The stored gold as its absolute value. A stored 0 means the player may still have gold from the time gold
-    /// was a whole number under "PlayerGold": that is moved over once and the old key zeroed.
+    /// The stored gold, held to 0 up to the largest finite float: a negative amount reads as none. A stored 0 means
+    /// the player may still have gold from the time gold was a whole number under "PlayerGold": that is moved over
+    /// once and the old key zeroed.
     /// </summary>
     public static float LoadPlayerGold()
     {
         var gold = Store.GetFloat(PlayerGoldKey);
-        return gold != 0f ? Math.Abs(gold) : MigrateOldGold();
+        return gold != 0f ? GoldInRange(PlayerGoldKey, gold) : MigrateOldGold();
     }
 
     /// <summary>Stores the gems, at most <see cref="MaxGems"/>.</summary>
     public static void SavePlayerGems(int gems) => Store.SetInt(PlayerGemsKey, Math.Min(gems, MaxGems));
 
-    /// <summary>The stored gems as their absolute value, at most <see cref="MaxGems"/>.</summary>
-    public static int LoadPlayerGems() => Math.Min(SaturatingAbs(Store.GetInt(PlayerGemsKey)), MaxGems);
+    /// <summary>The stored gems, held to 0 up to <see cref="MaxGems"/>: a negative amount reads as none.</summary>
+    public static int LoadPlayerGems()
+    {
+        var gems = Store.GetInt(PlayerGemsKey);
+        return gems is >= 0 and <= MaxGems ? gems : Corrected(PlayerGemsKey, gems, Math.Clamp(gems, 0, MaxGems));
+    }
 
     private static float MigrateOldGold()
     {
-        float gold = SaturatingAbs(Store.GetInt(OldPlayerGoldKey));
+        var old = Store.GetInt(OldPlayerGoldKey);
+        float gold = old >= 0 ? old : Corrected(OldPlayerGoldKey, old, 0);
         SavePlayerGold(gold);
         Store.SetInt(OldPlayerGoldKey, 0);
         return gold;
     }
+
+    // An infinite amount (a stored number beyond the float range) reads as the largest finite one.
+    private static float GoldInRange(string key, float gold) =>
+        gold is >= 0f and <= float.MaxValue ? gold : Corrected(key, gold, gold > 0f ? float.MaxValue : 0f);
 }

@@ -12,20 +12,32 @@ public static partial class SaveLoadManager
     /// <summary>Stores a whole-number statistic under its own key, for example "trips".</summary>
     public static void SaveStatistic(string key, int value) => Store.SetInt(IntStatisticKey(key), value);
 
-    /// <summary>A whole-number statistic, 0 when absent.</summary>
-    public static int LoadStatistic(string key) => Store.GetInt(IntStatisticKey(key));
+    /// <summary>A whole-number statistic, 0 when absent; a count below 0 reads as 0.</summary>
+    public static int LoadStatistic(string key)
+    {
+        var count = Store.GetInt(IntStatisticKey(key));
+        return count >= 0 ? count : Corrected(key, count, 0);
+    }
 
     /// <summary>Stores a gold statistic under its own key, for example "totalgoldgained".</summary>
     public static void SaveStatistic(string key, float value) => Store.SetFloat(FloatStatisticKey(key), value);
 
-    /// <summary>A gold statistic, 0 when absent.</summary>
-    public static float LoadFloatStatistic(string key) => Store.GetFloat(FloatStatisticKey(key));
+    /// <summary>A gold statistic, 0 when absent, held to 0 up to the largest finite float.</summary>
+    public static float LoadFloatStatistic(string key)
+    {
+        var value = Store.GetFloat(FloatStatisticKey(key));
+        return value is >= 0f and <= float.MaxValue ? value : Corrected(key, value, value > 0f ? float.MaxValue : 0f);
+    }
 
     /// <summary>Stores the total time played.</summary>
     public static void SaveTotalPlayedTime(TimeSpan played) => Store.SetString(TotalPlayedTimeKey, TimeSpanToText(played));
 
-    /// <summary>The total time played; zero when absent or unreadable.</summary>
-    public static TimeSpan LoadTotalPlayedTime() => TextToTimeSpan(Store.GetString(TotalPlayedTimeKey, ZeroTimeSpanText));
+    /// <summary>The total time played; zero when absent, unreadable or negative.</summary>
+    public static TimeSpan LoadTotalPlayedTime()
+    {
+        var played = TextToTimeSpan(Store.GetString(TotalPlayedTimeKey, ZeroTimeSpanText));
+        return played >= TimeSpan.Zero ? played : Corrected(TotalPlayedTimeKey, played, TimeSpan.Zero);
+    }
 
     /// <summary>Stores the score.</summary>
     public static void SaveGameScore(int score) => Store.SetInt(GameScoreKey, score);

@@ -33,15 +33,18 @@ public static partial class SaveLoadManager
 
     /// <summary>
     /// Restores the engine at position <paramref name="id"/>: its level (0 if none is stored), its engineer from
-    /// <paramref name="engineers"/> (the selected world's list) and the values that follow from the level.
+    /// <paramref name="engineers"/> (the selected world's list; an ID that list does not hold reads as none) and the
+    /// values that follow from the level.
     /// Returns the level.
     /// </summary>
     public static int LoadEngine(EngineData engine, int id, IReadOnlyList<EngineerData> engineers)
     {
         engine.level = Store.GetInt(CarLevelKey(id));
         var engineer = Store.GetInt(EngineerIdKey(id), -1);
-        if (engineer != -1)
+        if (engineer >= 0 && engineer < engineers.Count)
             engine.m_engineer = engineers[engineer];
+        else if (engineer != -1)
+            Corrected(EngineerIdKey(id), engineer, -1);
         engine.cartcount = EngineData.GetNextLevelCartCount(engine.level);
         engine.InitData();
         return engine.level;
@@ -53,8 +56,15 @@ public static partial class SaveLoadManager
     /// <summary>The stored kind of position <paramref name="id"/> as a <see cref="Utility._Type"/> number.</summary>
     public static int GetCarType(int id) => Store.GetInt(CarTypeKey(id));
 
-    /// <summary>Number of vehicles, cars and engines together, in the saved train.</summary>
-    public static int GetTotalCarts() => Store.GetInt(TotalCarsKey);
+    /// <summary>Most vehicle positions a saved train can hold: the most cars and the most engines a train can have.</summary>
+    public const int MaxStoredVehicles = Train.MaxCarsEver + Train.MaxEnginesEver;
+
+    /// <summary>Number of vehicles, cars and engines together, in the saved train: 0 to <see cref="MaxStoredVehicles"/>.</summary>
+    public static int GetTotalCarts()
+    {
+        var total = Store.GetInt(TotalCarsKey);
+        return total is >= 0 and <= MaxStoredVehicles ? total : Corrected(TotalCarsKey, total, Math.Clamp(total, 0, MaxStoredVehicles));
+    }
 
     /// <summary>
     /// Forgets the saved train: the keys of every saved position, the engine-upgrade keys of positions 0 to 4, and

@@ -28,6 +28,8 @@ public static partial class SaveLoadManager
 
     private static string Number(int number) => number.ToString(CultureInfo.InvariantCulture);
 
+    private static string Number(long number) => number.ToString(CultureInfo.InvariantCulture);
+
     // Yes/no values are the integers 0 and 1; anything but exactly 1 reads as no.
     private static bool IsOne(string key) => Store.GetInt(key) == 1;
 

@@ -11,6 +11,11 @@ public static class CommandLine
     private const int ShortestSide = 360;
     private const int LongestSide = 640;
 
+    // The clock a --clock-offset may set: a year clear of each end of the calendar, so the game's own timers and
+    // the absence it counts never leave it.
+    private static readonly DateTime EarliestClock = new(2, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime LatestClock = new(9998, 12, 31, 0, 0, 0, DateTimeKind.Utc);
+
     /// <summary>The text printed for --help and after a bad argument.</summary>
     public const string Usage = """
         usage: hillrail [options]
@@ -18,13 +23,14 @@ public static class CommandLine
           --config FILE        JSON settings (update-check base URL, support address, links, ad length, fonts)
           --headless           no window; the game loop on a simulated clock at 60 frames per second
           --frames N           quit (saving as on quit) after N frames
-          --screenshot FILE    save the last frame as PNG (window only)
+          --screenshot FILE    save the last frame as PNG (window only; into a folder that exists)
           --window-size WxH    open the window at W by H pixels, e.g. 1280x720 (at least 360 by 640, either way up)
           --tap-rate R         simulate R taps per second
           --keys LIST          press keys at given frames, e.g. space@30,escape@90,f11@120-180 (space, enter,
                                escape, f11, alt+enter; a range holds the key)
           --clicks LIST        click window points at given frames, e.g. 270x900@60,500x40@90
-          --clock-offset SPAN  shift the universal time the game sees, e.g. 2:00:00 or -1.00:00:00
+          --clock-offset SPAN  shift the universal time the game sees, e.g. 2:00:00 or -1.00:00:00 (within the
+                               years 2 to 9998)
           --summary            at exit, print one JSON line of the game state
           --autoplay           a scripted player: taps at --tap-rate and, after each trip, plays the next open
                                level and buys what adds the most gold per second per gold, pressing the buttons
@@ -47,7 +53,7 @@ public static class CommandLine
                 case "--help" or "-h": options.Help = true; break;
                 case "--data-dir": options.DataDir = NonEmpty(arg, Value(args, ref i)); break;
                 case "--config": options.ConfigPath = NonEmpty(arg, Value(args, ref i)); break;
-                case "--screenshot": options.ScreenshotPath = NonEmpty(arg, Value(args, ref i)); break;
+                case "--screenshot": options.ScreenshotPath = InExistingFolder(arg, NonEmpty(arg, Value(args, ref i))); break;
                 case "--frames": options.Frames = PositiveInt(arg, Value(args, ref i)); break;
                 case "--tap-rate": options.TapRate = Rate(arg, Value(args, ref i)); break;
                 case "--clock-offset": options.ClockOffset = Span(arg, Value(args, ref i)); break;
@@ -111,8 +117,21 @@ public static class CommandLine
 
     private static TimeSpan Span(string option, string value)
     {
-        if (TimeSpan.TryParse(value, CultureInfo.InvariantCulture, out var span))
-            return span;
-        throw new CommandLineException($"{option} takes a time span such as 2:00:00 or 1.12:00:00, not '{value}'");
+        if (!TimeSpan.TryParse(value, CultureInfo.InvariantCulture, out var span))
+            throw new CommandLineException($"{option} takes a time span such as 2:00:00 or 1.12:00:00, not '{value}'");
+        var shifted = DateTime.UtcNow.Ticks + (decimal)span.Ticks;
+        if (shifted < EarliestClock.Ticks || shifted > LatestClock.Ticks)
+            throw new CommandLineException(
+                $"{option} {value} moves the clock outside the years {EarliestClock.Year} to {LatestClock.Year}, the range the game keeps a year clear of each end of the calendar");
+        return span;
+    }
+
+    // The file is made by the game, its folder never: a folder that is not there is a mistyped path.
+    private static string InExistingFolder(string option, string value)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(value));
+        if (folder is not null && Directory.Exists(folder))
+            return value;
+        throw new CommandLineException($"{option}: the folder '{folder}' does not exist; the screenshot is written only into an existing folder");
     }
 }

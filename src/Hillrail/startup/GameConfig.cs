@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -6,6 +7,9 @@ namespace Hillrail.Startup;
 /// <summary>Settings read from the --config file: outside addresses, advertisement length and font files.</summary>
 public sealed class GameConfig
 {
+    /// <summary>The longest settings file read.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -47,13 +51,36 @@ public sealed class GameConfig
             throw new CommandLineException($"--config: the file '{path}' does not exist");
         try
         {
-            var config = JsonSerializer.Deserialize<GameConfig>(File.ReadAllText(path), Json) ?? new GameConfig();
+            var bytes = ReadSettingsText(path);
+            // A byte order mark is no JSON, yet editors write one.
+            var json = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes.AsSpan(Encoding.UTF8.Preamble.Length) : bytes;
+            var config = JsonSerializer.Deserialize<GameConfig>(json, Json) ?? new GameConfig();
             return config.Validated(path);
         }
         catch (JsonException e)
         {
             throw new CommandLineException($"--config: '{path}' is not a valid settings file: {e.Message}");
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new CommandLineException($"--config: '{path}' cannot be read: {e.Message}");
+        }
+    }
+
+    // Only a regular file with something in it: a device or a pipe has no length and is never opened (reading
+    // /dev/zero would not end, a pipe would wait for ever). At most MaxFileBytes are read, even from a growing file.
+    private static byte[] ReadSettingsText(string path)
+    {
+        var length = new FileInfo(path).Length;
+        if (length is 0 or > MaxFileBytes)
+            throw new CommandLineException(
+                $"--config: '{path}' has {length} bytes; a settings file is a regular file of 1 to {MaxFileBytes} bytes");
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var bytes = new byte[MaxFileBytes + 1];
+        var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (read > MaxFileBytes)
+            throw new CommandLineException($"--config: '{path}' grew past {MaxFileBytes} bytes while it was read");
+        return bytes[..read];
     }
 
     private GameConfig Validated(string path)

@@ -30,8 +30,7 @@ public sealed class MainScene : ISceneBuilder
 
     private const float StationX = 9f;
 
-    // The engine prices leave the 32-bit range from the sixth engine on, so a train stops at five.
-    private const int MaxEngines = 5;
+    private const int MaxEngines = Train.MaxEnginesEver;
     private const float GarageY = -50f;
     private const float LevelCameraSize = Train.LevelCameraSize;
 
@@ -42,6 +41,7 @@ public sealed class MainScene : ISceneBuilder
 
     public IEnumerable<float> Build(Scene scene)
     {
+        ClockMark.Restore(scene.Runtime);
         var camera = scene.CreateGameObject("Main Camera", new Vector2(0f, 1.5f))
             .AddComponent(new Camera { OrthographicSize = LevelCameraSize, BackgroundColor = Palette.SkyBottom });
         foreach (var built in Landscape.Build(scene, camera))
@@ -135,6 +135,7 @@ public sealed class MainScene : ISceneBuilder
         Add<TrainSoundManager>(scene, root);
         Add<TutorialManager>(scene, root);
         Add<TrainSpawnManager>(scene, root);
+        Add<PeriodicSave>(scene, root);
         return root;
     }
 

@@ -123,6 +123,26 @@ public sealed class StatsTests : EconomyTest
     }
 
     [Theory]
+    // The largest span: a frame of play later it stays there instead of overflowing.
+    [InlineData("10675199.02:48:05.4775807", 10675199)]
+    // A negative play time cannot have been played; it reads as none, and the frame counts from there.
+    [InlineData("-3.00:00:00", 0)]
+    [InlineData("2.00:00:00", 2)]
+    public void PlayTime_StoredAtTheEdgesOfItsRange_LoadsWithinIt_AndKeepsCounting(string stored, int days)
+    {
+        SaveLoadManager.Store.SetString("totalplayedtime", stored);
+        Start();
+
+        game!.Step();
+        Stats.UpdateTotalTimePlayed();
+        Stats.SaveStats();
+
+        Assert.Equal(days, Stats.total_played_time.Days);
+        Assert.True(Stats.total_played_time >= TimeSpan.FromDays(days));
+        Assert.Equal(Stats.total_played_time, SaveLoadManager.LoadTotalPlayedTime());
+    }
+
+    [Theory]
     [InlineData(1, 2, 3, 4, "01:02:03:04")]
     [InlineData(0, 0, 0, 0, "00:00:00:00")]
     [InlineData(123, 23, 59, 59, "123:23:59:59")]

@@ -32,6 +32,19 @@ public sealed class WalletTests : EconomyTest
 
     private static StatsManager Stats => StatsManager.instance;
 
+    [Fact]
+    public void TheLifetimeGold_StopsAtTheLargestFiniteFloat_SoTheStatisticsStayNumbers()
+    {
+        Stats.totalgoldgained = float.MaxValue;
+        Stats.totalgoldspent = float.MaxValue;
+        Utility.player_gold = float.MaxValue;
+
+        Purse.CreditGold(float.MaxValue);
+        Purse.SpendGold(float.MaxValue);
+
+        Assert.Equal((float.MaxValue, float.MaxValue), (Stats.totalgoldgained, Stats.totalgoldspent));
+    }
+
     [Theory]
     // Gold before, the move and its amount; accepted, gold after, lifetime gold gained and spent afterwards.
     [InlineData(100f, GoldMove.Credit, 50f, true, 150f, 50f, 0f)]
@@ -144,7 +157,7 @@ public sealed class WalletTests : EconomyTest
 
         Purse.Load();
 
-        Assert.Equal((250.5f, 2_000_000_000), (Utility.player_gold, Utility.player_gems));
+        Assert.Equal((0f, 2_000_000_000), (Utility.player_gold, Utility.player_gems));
         // The set-up's own writes only.
         Assert.Equal((1, 1), (store.Writes(GoldKey), store.Writes(GemsKey)));
         (object?, int, float, bool)[] expected =

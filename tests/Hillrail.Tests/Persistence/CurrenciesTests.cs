@@ -29,20 +29,24 @@ public sealed class CurrenciesTests : SettingsStoreTest
         Assert.Equal(42f, SaveLoadManager.LoadPlayerGold());
     }
 
-    [Fact]
-    public void LoadPlayerGold_NegativeStoredGold_ReadsItsAbsoluteValueWithoutMigrating()
+    [Theory]
+    // A negative amount is never turned into a positive one.
+    [InlineData(-3.5f, 0f)]
+    [InlineData(float.NegativeInfinity, 0f)]
+    // A stored number beyond the float range (1e40) reads back as infinity: the most gold a purse holds.
+    [InlineData(float.PositiveInfinity, float.MaxValue)]
+    public void LoadPlayerGold_StoredOutsideItsRange_ReadsAtTheNearestEnd_WithoutMigrating(float stored, float expected)
     {
-        Store.SetFloat("PlayerGoldf", -3.5f);
+        Store.SetFloat("PlayerGoldf", stored);
         Store.SetInt("PlayerGold", 77);
 
-        Assert.Equal(3.5f, SaveLoadManager.LoadPlayerGold());
+        Assert.Equal(expected, SaveLoadManager.LoadPlayerGold());
         Assert.Equal(77, Store.GetInt("PlayerGold"));
     }
 
     [Theory]
-    [InlineData(-250, 250f)]
     [InlineData(250, 250f)]
-    [InlineData(int.MinValue, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
     public void LoadPlayerGold_OnlyOldWholeGold_MovesItOverOnce(int oldGold, float expected)
     {
         Store.SetInt("PlayerGold", oldGold);
@@ -54,6 +58,17 @@ public sealed class CurrenciesTests : SettingsStoreTest
         Store.SetInt("PlayerGold", 99);
         Assert.Equal(expected, SaveLoadManager.LoadPlayerGold());
         Assert.Equal(99, Store.GetInt("PlayerGold"));
+    }
+
+    [Theory]
+    [InlineData(-250)]
+    [InlineData(int.MinValue)]
+    public void LoadPlayerGold_NegativeOldWholeGold_MovesOverAsNone(int oldGold)
+    {
+        Store.SetInt("PlayerGold", oldGold);
+
+        Assert.Equal(0f, SaveLoadManager.LoadPlayerGold());
+        Assert.Equal(0, Store.GetInt("PlayerGold"));
     }
 
     [Fact]
@@ -78,11 +93,11 @@ public sealed class CurrenciesTests : SettingsStoreTest
     [Theory]
     [InlineData(null, 0)]
     [InlineData(12, 12)]
-    [InlineData(-7, 7)]
+    [InlineData(-7, 0)]
     [InlineData(int.MaxValue, 2000000000)]
-    [InlineData(-2000000001, 2000000000)]
-    [InlineData(int.MinValue, 2000000000)]
-    public void LoadPlayerGems_ReadsTheAbsoluteValueUpToTheCap(int? stored, int expected)
+    [InlineData(-2000000001, 0)]
+    [InlineData(int.MinValue, 0)]
+    public void LoadPlayerGems_ReadsFromNoneUpToTheCap(int? stored, int expected)
     {
         if (stored is { } gems)
             Store.SetInt("PlayerGems", gems);

@@ -20,6 +20,29 @@ public sealed class StatisticsTests : SettingsStoreTest
     }
 
     [Theory]
+    [InlineData("totalgoldgained", float.PositiveInfinity, float.MaxValue)]
+    [InlineData("totalgoldspent", -10f, 0f)]
+    [InlineData("besttimepercent", float.NegativeInfinity, 0f)]
+    [InlineData("besttimepercent", 0.25f, 0.25f)]
+    public void GoldStatistic_StoredOutsideItsRange_ReadsAtTheNearestEnd(string key, float stored, float expected)
+    {
+        Store.SetFloat(key, stored);
+
+        Assert.Equal(expected, SaveLoadManager.LoadFloatStatistic(key));
+    }
+
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(int.MinValue, 0)]
+    [InlineData(42, 42)]
+    public void WholeNumberStatistic_StoredBelowNone_ReadsAsNone(int stored, int expected)
+    {
+        Store.SetInt("trips", stored);
+
+        Assert.Equal(expected, SaveLoadManager.LoadStatistic("trips"));
+    }
+
+    [Theory]
     [InlineData("trips")]
     [InlineData("cars_reached_dest")]
     [InlineData("maxcarslvlreached")]

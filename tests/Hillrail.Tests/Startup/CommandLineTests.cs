@@ -28,6 +28,10 @@ public class CommandLineTests
     [InlineData("--tap-rate", "NaN")]
     [InlineData("--tap-rate", "fast")]
     [InlineData("--clock-offset", "soon")]
+    // Ten thousand years ahead, or three thousand back: past the calendar's ends.
+    [InlineData("--clock-offset", "3652500.00:00:00")]
+    [InlineData("--clock-offset", "-1100000.00:00:00")]
+    [InlineData("--screenshot", "/nonexistent/dir/shot.png")]
     [InlineData("--data-dir", " ")]
     [InlineData("--bogus")]
     [InlineData("--frames")]
@@ -83,6 +87,7 @@ public class CommandLineTests
     [InlineData("2:00:00", 2.0)]
     [InlineData("-1.00:00:00", -24.0)]
     [InlineData("0:30:00", 0.5)]
+    [InlineData("365000.00:00:00", 8760000.0)]
     public void ClockOffset_TakesInvariantSpans(string text, double hours) =>
         Assert.Equal(hours, CommandLine.Parse(["--clock-offset", text]).ClockOffset.TotalHours, 6);
 

@@ -28,12 +28,17 @@ public sealed class SaveFileReader
     };
 
     private readonly IReadOnlyDictionary<string, int> talentMaxLevels;
+    private readonly IReadOnlyCollection<string> worldIds;
     private readonly HashSet<SerializationRecordId> seen = [];
     private int capacityLeft;
 
     /// <param name="talentMaxLevels">The top level of each known talent; a talent not listed may have any level from 0.</param>
-    public SaveFileReader(IReadOnlyDictionary<string, int>? talentMaxLevels = null) =>
+    /// <param name="worldIds">The world definitions, each of which must have its record in the file.</param>
+    public SaveFileReader(IReadOnlyDictionary<string, int>? talentMaxLevels = null, IReadOnlyCollection<string>? worldIds = null)
+    {
         this.talentMaxLevels = talentMaxLevels ?? new Dictionary<string, int>();
+        this.worldIds = worldIds ?? [];
+    }
 
     /// <summary>The record tree the file <paramref name="bytes"/> holds.</summary>
     /// <exception cref="SaveFileFormatException">The bytes are not a save file the game could have written.</exception>
@@ -47,12 +52,23 @@ public sealed class SaveFileReader
         try
         {
             using var stream = new MemoryStream(bytes, writable: false);
-            return ReadRecord(SaveRecords.GameSaveData, NrbfDecoder.Decode(stream, DecoderOptions));
+            return WithEveryWorld(ReadRecord(SaveRecords.GameSaveData, NrbfDecoder.Decode(stream, DecoderOptions)));
         }
         catch (Exception e) when (IsDecoderRefusal(e))
         {
             throw new SaveFileFormatException($"The save file is not a readable record stream: {e.Message}", e);
         }
+    }
+
+    // The game plays the record of each world definition, so a file without one cannot be the player's game.
+    private GameSaveData WithEveryWorld(GameSaveData data)
+    {
+        foreach (var id in worldIds)
+        {
+            if (!data.worldSaveData.Exists(world => world.id == id))
+                throw Refuse($"it has no record of the world '{id}'");
+        }
+        return data;
     }
 
     // The decoder reports malformed input through these, while decoding and, for references it resolves late,

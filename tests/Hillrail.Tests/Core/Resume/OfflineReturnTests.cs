@@ -13,6 +13,7 @@ namespace Hillrail.Tests.Core.Resume;
 public sealed class OfflineReturnTests : IDisposable
 {
     private static readonly TimeSpan ThreeHours = TimeSpan.FromHours(3);
+    private static readonly float AboutASecondInHours = 1.1f / 3600f;
     private readonly ResumeRig rig = new();
 
     public void Dispose() => rig.Dispose();
@@ -78,7 +79,10 @@ public sealed class OfflineReturnTests : IDisposable
 
         var train = rig.Start(-TimeSpan.FromDays(2));
 
-        Assert.Equal(new OfflineReturn(0f, 0, 0), rig.Spawn.LastReturn);
+        // The game's clock runs on from the latest time it saw: what passed is the start's frame and the fraction of
+        // a second the stored save time leaves out.
+        Assert.Equal((0, 0), (rig.Spawn.LastReturn!.Value.Trips, rig.Spawn.LastReturn.Value.Gold));
+        Assert.InRange(rig.Spawn.LastReturn.Value.Hours, 0f, AboutASecondInHours);
         Assert.Equal(saved, train.TrainCars[0].Transform.Position.X, 3);
         Assert.All(train.TrainEngines, e => Assert.Equal(0, e.m_engine_data!.offlineXP));
     }

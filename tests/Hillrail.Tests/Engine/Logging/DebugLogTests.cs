@@ -49,6 +49,18 @@ public sealed class DebugLogTests : IDisposable
     }
 
     [Fact]
+    public void Write_ToADiskWithNoRoomLeft_KeepsTheLinesInMemory_AndClosesWithoutAnError()
+    {
+        var log = new DebugLog("/dev/full", false, FixedNow);
+
+        log.Write("first");
+        log.Write("second");
+        log.Dispose();
+
+        Assert.Equal(2, log.Recent.Count);
+    }
+
+    [Fact]
     public void Recent_KeepsTheNewest200Lines()
     {
         using var log = DebugLog.InMemory();

@@ -38,6 +38,25 @@ public class SaveFileReaderTests
     }
 
     [Theory]
+    // A world list emptied, as one damaged byte can do.
+    [InlineData(new string[0], false)]
+    [InlineData(new[] { "other_world" }, false)]
+    [InlineData(new[] { "other_world", "world_0" }, true)]
+    public void AFileWithoutTheRecordOfAWorld_IsRefused(string[] recordIds, bool accepted)
+    {
+        var data = new GameSaveData();
+        foreach (var id in recordIds)
+            data.worldSaveData.Add(new WorldSaveData(id, new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc)));
+        var file = new SaveFileWriter().Write(data);
+        var reader = new SaveFileReader(worldIds: ["world_0"]);
+
+        if (accepted)
+            Assert.Equal(recordIds, reader.Read(file).worldSaveData.Select(w => w.id));
+        else
+            Assert.Throws<SaveFileFormatException>(() => reader.Read(file));
+    }
+
+    [Theory]
     [InlineData("TalentSaveData", "TalentSaveDatX")]
     [InlineData("ownedSkinPacks", "ownedSkinPackz")]
     [InlineData("equippedCount", "equippedCoun")]
