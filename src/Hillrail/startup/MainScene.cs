@@ -125,6 +125,7 @@ public sealed class MainScene : ISceneBuilder
         Add<LvlAutoSelectUI>(scene, root);
         Add<BossLevel>(scene, root);
         Add<LevelBg>(scene, root);
+        Add<WeatherMgr>(scene, root);
         Add<SceneFader>(scene, root);
         Add<TrainSoundManager>(scene, root);
         Add<TutorialManager>(scene, root);
