@@ -70,6 +70,8 @@ public sealed partial class AutoPlayer : Component
             LeaveStrandedGarage();
             return;
         }
+        if (TryLookAtSettings())
+            return;
         taps!.Advance(Runtime, Runtime.Time.UnscaledDeltaTime);
         if (Train.TripsThisRun != tripsSeen)
         {

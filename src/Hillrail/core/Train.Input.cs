@@ -53,8 +53,10 @@ public sealed partial class Train
     private void CountTap()
     {
         Speed.CountTap(Runtime.Clock.UtcNow);
-        if (FirstEngineOnScreen() is { } engine)
-            FloatinTxtMgr.Instance.AddtoQueue(SpeedText(_delta_tapspeed), engine.GameObject, 13, Color.Cyan, true);
+        if (FirstEngineOnScreen() is not { } engine)
+            return;
+        UISoundManager.Instance.PlaySnd(UISoundManager._SndType.SCREENTAP);
+        FloatinTxtMgr.Instance.AddtoQueue(SpeedText(_delta_tapspeed), engine.GameObject, 13, Color.Cyan, true);
     }
 
     private void ShowPassiveSpeedText()

@@ -58,6 +58,7 @@ public sealed class MainScene : ISceneBuilder
         GarageScreen.Build(scene, ui.Transform);
         MainScreen.BuildStatsMenu(scene, ui);
         ReturnScreen.Build(scene, ui.Transform);
+        SettingsScreen.Build(scene, ui);
         DialogScreen.Build(scene, ui.Transform);
         yield return 0.9f;
         var train = scene.CreateGameObject("Train").AddComponent<Train>();
@@ -142,7 +143,6 @@ public sealed class MainScene : ISceneBuilder
         Add<UISkinMenu>(scene, root);
         Add<UISkinPackMenu>(scene, root);
         Add<UIPrestigeMenu>(scene, root);
-        Add<SettingsMenu>(scene, root);
     }
 
     private static T Add<T>(Scene scene, Transform root) where T : Component, new() =>
