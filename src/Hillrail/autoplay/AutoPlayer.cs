@@ -65,6 +65,8 @@ public sealed partial class AutoPlayer : Component
         }
         if (!IsPlayable())
             return;
+        if (TryFollowTutorial())
+            return;
         if (Utility.isOnGarage)
         {
             LeaveStrandedGarage();

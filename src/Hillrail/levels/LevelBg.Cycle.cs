@@ -33,6 +33,7 @@ public partial class LevelBg
             AmbientIntensity = DayCycle.StillAmbient(Utility.Brightness, AMBIENT_RANGE);
             dayFraction = DayCycle.FixedDayFraction;
         }
+        DayFraction = dayFraction;
         FullDayColorCycle(dayFraction);
         MoveLayers();
     }

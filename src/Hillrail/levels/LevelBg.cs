@@ -70,6 +70,9 @@ public partial class LevelBg : SceneInstance<LevelBg>
     public AudioClip? snd_night;
     public AudioClip? snd_rooster;
 
+    /// <summary>The day fraction the sky shows now: the cycle's, or the still noon of a sky held still.</summary>
+    public float DayFraction { get; private set; } = DayCycle.FixedDayFraction;
+
     /// <summary>The ambient light intensity of the moment.</summary>
     public float AmbientIntensity { get; private set; }
 

@@ -42,6 +42,9 @@ public static class GameSummary
             ["talentLevels"] = save?.GetTotalTalentLevels() ?? 0,
             ["lastReturn"] = LastReturn(runtime),
             ["levelTimes"] = runtime.Scenes.ActiveScene?.FindObjectOfType<LevelTimes>()?.ToJson(),
+            ["dayTime"] = AmbienceReading.DayTime(runtime),
+            ["weather"] = AmbienceReading.Weather(runtime),
+            ["tutorialPhase"] = AmbienceReading.TutorialPhase(runtime),
         };
     }
 
