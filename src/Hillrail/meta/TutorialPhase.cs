@@ -7,8 +7,8 @@ namespace Hillrail.Meta;
 /// <summary>
 /// One guided phase: its steps in order, each pointing the hand at one button. Pressing that button ends the step
 /// (its end action runs once) and starts the next after the next step's delay; the last one marks the phase completed
-/// in the settings store and gives the whole interface back. A step whose button cannot be found when it is due is
-/// passed over, so the interface is never left blocked.
+/// in the settings store and gives the whole interface back. A step whose button cannot be found, or is not shown, when
+/// it is due is passed over, so the interface is never left blocked.
 /// </summary>
 public partial class TutorialPhase : Component
 {
@@ -53,7 +53,7 @@ public partial class TutorialPhase : Component
         var start = step.startAction;
         step.startAction = null;
         start?.Invoke();
-        if (step.Target is not { } button)
+        if (step.Target is not { GameObject.ActiveInHierarchy: true } button)
         {
             NextStep();
             return;

@@ -15,7 +15,7 @@ public static class TutorialScreen
     private static readonly Vector2 BoxSize = new(620f, 150f);
     private static readonly Color BoxFace = new(20, 34, 64, 235);
 
-    /// <summary>Creates the hand, hidden, on <paramref name="canvas"/>.</summary>
+    /// <summary>Creates the hand on <paramref name="canvas"/>; it hides itself when the scene wakes.</summary>
     public static UITutorialElement Build(Scene scene, Transform canvas)
     {
         var root = Widgets.Add<RectTransform>(scene, canvas, "TutorialHand", Vector2.Zero, HandSize);
@@ -38,7 +38,6 @@ public static class TutorialScreen
         hand.RectTransform.AnchorMin = hand.RectTransform.AnchorMax = new Vector2(0.5f);
         hand.RectTransform.AnchoredPosition = Vector2.Zero;
         element.hand = hand.RectTransform;
-        root.GameObject.SetActive(false);
         return element;
     }
 }

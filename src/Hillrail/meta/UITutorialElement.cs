@@ -86,6 +86,8 @@ public sealed class UITutorialElement : Component
     /// <summary>Writes the message.</summary>
     public void setText(string t) => txtBody?.SetText(t);
 
+    protected override void Awake() => GameObject.SetActive(false);
+
     protected override void Update()
     {
         shownFor += Runtime.Time.UnscaledDeltaTime;
