@@ -12,10 +12,13 @@ public sealed partial class AutoPlayer
 
     private bool settingsSeen;
 
+    /// <summary>Whether the player takes its one look at the settings (the --autoplay player does).</summary>
+    public bool LooksAtSettings { get; init; }
+
     // Starts the look at the settings the first time the game is playable; true while it starts.
     private bool TryLookAtSettings()
     {
-        if (settingsSeen)
+        if (settingsSeen || !LooksAtSettings)
             return false;
         settingsSeen = true;
         Run("look at the settings", SettingsVisit());

@@ -25,7 +25,7 @@ public static class WeatherEffects
     /// <summary>The object name of effect <paramref name="index"/> of <paramref name="type"/>.</summary>
     public static string Name(WeatherMgr.WEATHER_TYPE type, int index) => type + "_" + index;
 
-    /// <summary>Builds every effect behind <paramref name="camera"/>.</summary>
+    /// <summary>Builds every effect on <paramref name="camera"/>: rain above the view, snow all over it, sand beyond its left edge.</summary>
     public static void Build(Scene scene, Camera camera)
     {
         var holder = scene.CreateGameObject(RootName).AddComponent<Parallax>();
@@ -36,7 +36,7 @@ public static class WeatherEffects
         for (var i = 0; i < 3; i++)
             Hidden(scene, root, Name(WeatherMgr.WEATHER_TYPE.RAIN, i), Rain(i), above);
         for (var i = 0; i < 2; i++)
-            Hidden(scene, root, Name(WeatherMgr.WEATHER_TYPE.SNOW, i), Snow(i), above);
+            Hidden(scene, root, Name(WeatherMgr.WEATHER_TYPE.SNOW, i), Snow(i), Vector2.Zero);
         for (var i = 0; i < 2; i++)
             Hidden(scene, root, Name(WeatherMgr.WEATHER_TYPE.SAND, i), Sand(i), left);
     }
@@ -50,7 +50,7 @@ public static class WeatherEffects
         return [.. found];
     }
 
-    // Rain and snow are born above the view, sand beyond its left edge.
+    // Each effect stands where its kind is born on the camera holder.
     private static void Hidden(Scene scene, Transform root, string name, ParticleSystem effect, Vector2 at)
     {
         var go = scene.CreateGameObject(name, at, root);
@@ -81,10 +81,10 @@ public static class WeatherEffects
 
     private static ParticleSystem Snow(int strength) => new()
     {
-        Capacity = 400 + 400 * strength,
+        Capacity = 700 + 600 * strength,
         Seed = (uint)(29 + strength),
-        EmissionRate = 40f + 60f * strength,
-        Lifetime = new ValueRange(8f, 11f),
+        EmissionRate = 70f + 80f * strength,
+        Lifetime = new ValueRange(5f, 8f),
         StartSpeed = new ValueRange(1.6f + strength, 2.4f + 1.5f * strength),
         Direction = -MathHelper.PiOver2 - 0.2f * strength,
         Spread = 0.35f,
@@ -94,26 +94,27 @@ public static class WeatherEffects
         EndColor = new Color(255, 255, 255, 160),
         Shape = ParticleShape.Circle,
         Emitter = EmitterShape.Box,
-        EmitterSize = new Vector2(ViewWidth + 8f, 0.5f),
+        // Flakes are born all over the view, so a snowfall is there as soon as it starts.
+        EmitterSize = new Vector2(ViewWidth + 8f, ViewHeight + 2f),
         Space = SimulationSpace.Local,
         SortKey = WeatherSortKey,
     };
 
     private static ParticleSystem Sand(int strength) => new()
     {
-        Capacity = 300 + 300 * strength,
+        Capacity = 700 + 600 * strength,
         Seed = (uint)(41 + strength),
-        EmissionRate = 90f + 110f * strength,
+        EmissionRate = 180f + 160f * strength,
         Lifetime = new ValueRange(2.6f, 3.4f),
         StartSpeed = new ValueRange(13f + 4f * strength, 18f + 5f * strength),
         Direction = -0.06f,
         Spread = 0.08f,
-        StartSize = new ValueRange(0.04f, 0.09f),
-        EndSize = 0.03f,
-        StartColor = new Color(236, 196, 130, 200),
-        EndColor = new Color(214, 160, 96, 60),
+        StartSize = new ValueRange(0.06f, 0.12f),
+        EndSize = 0.05f,
+        StartColor = new Color(250, 226, 180, 220),
+        EndColor = new Color(236, 190, 120, 90),
         Shape = ParticleShape.Streak,
-        StreakLength = 0.04f,
+        StreakLength = 0.06f,
         Emitter = EmitterShape.Box,
         EmitterSize = new Vector2(1f, ViewHeight),
         Space = SimulationSpace.Local,

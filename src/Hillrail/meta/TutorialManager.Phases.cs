@@ -13,10 +13,11 @@ namespace Hillrail.Meta;
 // placement, and the actions the game attaches to them.
 public partial class TutorialManager
 {
-    private static readonly Vector2 Above = new(0f, -150f);
-    private static readonly Vector2 Below = new(0f, 150f);
-    private static readonly Vector2 BoxAbove = new(0f, -190f);
-    private static readonly Vector2 BoxBelow = new(0f, 190f);
+    // The hand's tip sits on the button's middle; its message stands above the button, or below it for a menu's rows.
+    private static readonly Vector2 Above = new(45f, 35f);
+    private static readonly Vector2 Below = new(45f, 35f);
+    private static readonly Vector2 BoxAbove = new(-45f, -270f);
+    private static readonly Vector2 BoxBelow = new(-45f, 200f);
 
     private TutorialPhase[] BuildPhases()
     {

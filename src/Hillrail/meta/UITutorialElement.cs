@@ -26,8 +26,11 @@ public sealed class UITutorialElement : Component
     /// <summary>The hand's picture.</summary>
     public RectTransform? hand;
 
+    private const float ScreenMargin = 20f;
+
     private Button? target;
     private Vector2 spawnPos;
+    private Vector2 msgBoxPos;
     private bool addedGroup;
     private float shownFor;
 
@@ -50,8 +53,7 @@ public sealed class UITutorialElement : Component
         setText(data.message);
         if (hand is not null)
             hand.Transform.LocalRotation = MathHelper.ToRadians(data.rotation);
-        if (MsgBox is not null)
-            MsgBox.AnchoredPosition = data.msgBoxPos;
+        msgBoxPos = data.msgBoxPos;
         shownFor = 0f;
         GameObject.SetActive(true);
         Follow();
@@ -106,5 +108,18 @@ public sealed class UITutorialElement : Component
         rect.LocalScale = new Vector2(scale);
         var bob = pop < 1f ? 0f : MathF.Sin(shownFor * 6f) * BobPixels;
         hand.AnchoredPosition = -Vector2.Normalize(spawnPos == Vector2.Zero ? Vector2.UnitY : spawnPos) * bob;
+        KeepMessageOnScreen(rect);
+    }
+
+    // The message box slides sideways as far as it must to stay whole on the screen.
+    private void KeepMessageOnScreen(RectTransform root)
+    {
+        if (MsgBox is null || root.Canvas is not { } canvas)
+            return;
+        var half = MsgBox.SizeDelta.X / 2f;
+        var centre = root.AnchoredPosition.X + msgBoxPos.X;
+        var width = canvas.Size.X;
+        var kept = width < 2f * (half + ScreenMargin) ? width / 2f : Math.Clamp(centre, half + ScreenMargin, width - half - ScreenMargin);
+        MsgBox.AnchoredPosition = msgBoxPos + new Vector2(kept - centre, 0f);
     }
 }
