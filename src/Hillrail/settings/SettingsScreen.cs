@@ -45,6 +45,10 @@ public static partial class SettingsScreen
         Title(scene, panel.Transform);
         Tabs(scene, panel.Transform, menu);
         var area = Widgets.Add<RectTransform>(scene, panel.Transform, "Pages", new Vector2(30f, 230f), PageSize);
+        // A view that never scrolls: it only clips the pages as they slide in and out.
+        var clip = area.GameObject.AddComponent<ScrollRect>();
+        clip.Horizontal = false;
+        clip.Vertical = false;
         menu.general = GeneralPage(scene, Page(scene, area.Transform, menu, 0));
         menu.video = VideoPage(scene, Page(scene, area.Transform, menu, 1));
         menu.sound = SoundPage(scene, Page(scene, area.Transform, menu, 2));
