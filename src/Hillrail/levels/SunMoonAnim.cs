@@ -59,7 +59,7 @@ public sealed class SunMoonAnim : Component, IWorldDrawable
         var frame = BackdropFrame.Of(ViewCamera, Runtime.Screen.Width, Runtime.Screen.Height);
         var t = NormalizedTime;
         var horizon = frame.TrackLine + 0.35f * (frame.UnderBars - frame.TrackLine);
-        var centre = new Vector2(frame.Left + frame.Width * (0.08f + 0.84f * t), horizon + MathF.Sin(MathF.PI * t) * (frame.UnderBars - 1.2f - horizon));
+        var centre = new Vector2(frame.Left + frame.Width * (0.08f + 0.84f * t), horizon + MathF.Sin(MathF.PI * t) * (frame.UnderBars - 0.2f - horizon));
         if (State == DayCycle.DayState)
         {
             painter.FillCircle(centre, 1.3f, Palette.SunHalo);
