@@ -21,7 +21,7 @@ public static partial class SettingsScreen
     private static readonly Color Backdrop = new(8, 14, 30, 170);
     private static readonly Color PanelFace = new(238, 244, 252);
     private static readonly Color TitleFace = Palette.Darker(new Color(58, 140, 226), 0.2f);
-    private static readonly Color TabFace = Palette.Darker(new Color(58, 140, 226), 0.25f);
+    private static readonly Color TabFace = Palette.Darker(new Color(58, 140, 226), 0.4f);
     private static readonly Color ExitFace = Palette.Darker(Palette.Negative, 0.15f);
     private static readonly Color CreditsFace = Palette.Darker(Palette.Gem, 0.1f);
 
