@@ -76,9 +76,6 @@ public partial class LevelBg : SceneInstance<LevelBg>
     /// <summary>The ambient light intensity of the moment.</summary>
     public float AmbientIntensity { get; private set; }
 
-    /// <summary>True while the garage's blur covers the sky.</summary>
-    public bool IsGarageBlurShown { get; private set; }
-
     /// <summary>The train's light colour of the moment.</summary>
     public Color TrainColor { get; private set; } = Color.White;
 
@@ -100,12 +97,6 @@ public partial class LevelBg : SceneInstance<LevelBg>
         SetPattern(Layer2, biome.layer2Texture);
         SetPattern(Layer3, biome.layer1Texture);
     }
-
-    /// <summary>Shows the garage's blur over the sky.</summary>
-    public void ShowGarageBlur() => IsGarageBlurShown = true;
-
-    /// <summary>Takes the garage's blur away.</summary>
-    public void HideGarageBlur() => IsGarageBlurShown = false;
 
     /// <summary>
     /// Replaces the colours of layer 2's day with lighter or darker tones by <paramref name="brightness"/> (-1 darkens to

@@ -48,6 +48,7 @@ public partial class WeatherMgr : SceneInstance<WeatherMgr>
     public LevelBg? m_lvlbg;
 
     private GameRandom? random;
+    private bool pausedForGarage;
 
     /// <summary>The weather manager of the running scene.</summary>
     public static WeatherMgr instance => Instance;
@@ -76,6 +77,18 @@ public partial class WeatherMgr : SceneInstance<WeatherMgr>
             snowsnd = AmbienceSounds.SnowLoops;
         if (sandsnd.Length == 0)
             sandsnd = AmbienceSounds.SandLoops;
+    }
+
+    // The weather rides on the camera, so it waits hidden while the garage has the camera.
+    protected override void Update()
+    {
+        if (Utility.isOnGarage == pausedForGarage)
+            return;
+        pausedForGarage = Utility.isOnGarage;
+        if (pausedForGarage)
+            PauseWeather();
+        else
+            ResumeWeather();
     }
 
     /// <summary>The colour of <paramref name="type"/>'s sky and train.</summary>

@@ -66,6 +66,19 @@ public class SkyTests : MainScreenTest
     }
 
     [Fact]
+    public void TheWeather_WaitsHiddenWhileTheGarageIsOpen_AndComesBackAfter()
+    {
+        Weather.ShowWeatherAt(WeatherMgr.WEATHER_TYPE.SAND, 1);
+        Utility.isOnGarage = true;
+        Rig.Step();
+        Assert.False(Weather.sand[1].ActiveSelf);
+        Assert.True(Weather.IsWeatherActive);
+        Utility.isOnGarage = false;
+        Rig.Step();
+        Assert.True(Weather.sand[1].ActiveSelf);
+    }
+
+    [Fact]
     public void InTheFirstLevels_TheSkyStaysJustAfterNoon_WithTheSunAndMoonHidden()
     {
         Utility.isDayNightOn = true;
