@@ -65,7 +65,7 @@ public sealed partial class AutoPlayer : Component
         }
         if (!IsPlayable())
             return;
-        if (TryFollowTutorial())
+        if (TryReadHelp() || TryFollowTutorial())
             return;
         if (Utility.isOnGarage)
         {

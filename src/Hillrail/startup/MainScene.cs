@@ -60,6 +60,7 @@ public sealed class MainScene : ISceneBuilder
         ReturnScreen.Build(scene, ui.Transform);
         SettingsScreen.Build(scene, ui);
         DialogScreen.Build(scene, ui.Transform);
+        TutorialHelpScreen.Build(scene, ui.Transform);
         TutorialScreen.Build(scene, ui.Transform);
         yield return 0.9f;
         var train = scene.CreateGameObject("Train").AddComponent<Train>();
