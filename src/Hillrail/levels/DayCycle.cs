@@ -51,11 +51,11 @@ public static class DayCycle
         return Color.Lerp(from, to, 4f * (t - 0.25f * quarter));
     }
 
-    /// <summary>The share of <paramref name="fullDay"/> that <paramref name="elapsed"/> reaches past a start at <paramref name="startFraction"/>, wrapping at midnight.</summary>
-    public static float Fraction(TimeSpan elapsed, float startFraction, TimeSpan fullDay)
+    /// <summary>The share of <paramref name="fullDay"/> that <paramref name="elapsed"/> reaches past a start <paramref name="startMilliseconds"/> into the day, wrapping at midnight.</summary>
+    public static float Fraction(TimeSpan elapsed, float startMilliseconds, TimeSpan fullDay)
     {
         var day = fullDay.TotalMilliseconds;
-        var d = (elapsed.TotalMilliseconds + startFraction * day) % day;
+        var d = (elapsed.TotalMilliseconds + startMilliseconds) % day;
         if (d < 0)
             d += day;
         return (float)(d / day);

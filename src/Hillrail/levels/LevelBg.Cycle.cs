@@ -23,7 +23,7 @@ public partial class LevelBg
         }
         else if (!IsFirstLevels())
         {
-            DT = DayCycle.Fraction(elapsed, InitialDayHour, FullDay);
+            DT = DayCycle.Fraction(elapsed, InitialDayTime, FullDay);
             AmbientIntensity = DayCycle.Ambient(Utility.Brightness, AMBIENT_RANGE, DT);
             dayFraction = DT;
         }

@@ -62,10 +62,7 @@ public partial class LevelBg
             PlayRoosterSound = true;
         }
         else if (quarter == 3 && !playNightSound && !weather && FadedOut())
-        {
-            PlayOnce(snd_night);
-            playNightSound = true;
-        }
+            PlayNightSound();
     }
 
     // Lowers the ambience by the frame's time; true once it is silent, when the volume is set back for the next sound.

@@ -98,18 +98,6 @@ public partial class LevelBg : SceneInstance<LevelBg>
         SetPattern(Layer3, biome.layer1Texture);
     }
 
-    /// <summary>
-    /// Replaces the colours of layer 2's day with lighter or darker tones by <paramref name="brightness"/> (-1 darkens to
-    /// black, 0 keeps, 1 lightens to white).
-    /// </summary>
-    public void onBrightnessChange(float brightness)
-    {
-        var colors = new Color[FullDayLayer2Colors.Length];
-        for (var i = 0; i < colors.Length; i++)
-            colors[i] = Utility.ChangeColorBrightness(FullDayLayer2Colors[i], brightness);
-        FullDayLayer2Colors = colors;
-    }
-
     protected override void Start()
     {
         FindSceneParts();

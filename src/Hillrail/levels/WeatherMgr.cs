@@ -77,6 +77,8 @@ public partial class WeatherMgr : SceneInstance<WeatherMgr>
             snowsnd = AmbienceSounds.SnowLoops;
         if (sandsnd.Length == 0)
             sandsnd = AmbienceSounds.SandLoops;
+        if (!IsWeatherActive)
+            HideAllWeatherEffects();
     }
 
     // The weather rides on the camera, so it waits hidden while the garage has the camera.

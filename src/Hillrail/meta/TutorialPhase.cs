@@ -39,13 +39,6 @@ public partial class TutorialPhase : Component
         ExecuteStartAction();
     }
 
-    /// <summary>Replaces the start and end actions of step <paramref name="step"/>.</summary>
-    public void AddActionToPhaseStep(int step, Action? startAction, Action? endAction)
-    {
-        phaseStep[step].startAction = startAction;
-        phaseStep[step].endAction = endAction;
-    }
-
     /// <summary>Runs the current step's start action once, then points the hand at its button; a step without a button is passed over.</summary>
     public void ExecuteStartAction()
     {

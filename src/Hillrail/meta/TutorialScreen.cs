@@ -30,7 +30,6 @@ public static class TutorialScreen
         var text = Widgets.Label(scene, box.Transform, "txtBody", new Vector2(24f, 0f), BoxSize - new Vector2(48f, 0f), 38f, "");
         element.txtBody = text;
         element.MsgBox = box.RectTransform;
-        element.MsgBoxParent = parent;
         var hand = Widgets.Add<IconGraphic>(scene, root.Transform, "Hand", Vector2.Zero, HandSize);
         hand.Kind = IconKind.Tap;
         hand.RaycastTarget = false;

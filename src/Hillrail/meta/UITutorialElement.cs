@@ -18,7 +18,6 @@ public sealed class UITutorialElement : Component
 
     public Text? txtBody;
     public RectTransform? MsgBox;
-    public RectTransform? MsgBoxParent;
 
     /// <summary>The input group given to the pointed-at button.</summary>
     public CanvasGroup? canvasGrp;

@@ -20,7 +20,6 @@ public partial class SettingsMenu
             return;
         UISoundManager.Instance.PlaySnd(UISoundManager._SndType.TAB);
         var from = _currentTabIndex;
-        lastTab = from;
         _currentTabIndex = tab;
         ColourTabs();
         if (tabSelector is not null && TabTxt[tab] is { } label)

@@ -35,9 +35,6 @@ public partial class SettingsMenu : SceneInstance<SettingsMenu>
     /// <summary>The panel that holds everything.</summary>
     public GameObject? menuObj;
 
-    /// <summary>The tab shown before the current one.</summary>
-    public int lastTab;
-
     public Text? versionText;
 
     /// <summary>The tab shown now.</summary>

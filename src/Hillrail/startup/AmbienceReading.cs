@@ -18,7 +18,7 @@ public static class AmbienceReading
     public static string? Weather(Runtime runtime) =>
         runtime.Scenes.ActiveScene?.FindObjectOfType<WeatherMgr>() is { IsWeatherActive: true } weather ? weather.activeWeather.ToString().ToLowerInvariant() : null;
 
-    /// <summary>The running tutorial phase and step (none when no phase runs) and the phases completed.</summary>
+    /// <summary>The running tutorial phase, its name and step (none when no phase runs) and the phases completed.</summary>
     public static JsonObject? TutorialPhase(Runtime runtime)
     {
         if (runtime.Scenes.ActiveScene?.FindObjectOfType<TutorialManager>() is not { } tutorial)
@@ -27,6 +27,7 @@ public static class AmbienceReading
         return new()
         {
             ["running"] = running >= 0 ? running : null,
+            ["name"] = running >= 0 ? tutorial.tutorialPhases[running].name : null,
             ["step"] = running >= 0 ? tutorial.tutorialPhases[running].currentStepIndex : null,
             ["completed"] = new JsonArray([.. Enumerable.Range(0, TutorialManager.PhaseCount).Where(TutorialManager.IsCompleted).Select(static p => (JsonNode)p)]),
         };

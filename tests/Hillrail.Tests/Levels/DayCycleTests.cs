@@ -81,5 +81,5 @@ public class DayCycleTests
     [InlineData(150.0, 0.75f, 0.25f)]
     [InlineData(600.0, 0.3f, 0.3f)]
     public void Fraction_StartsFromTheHourAndWrapsAtMidnight(double seconds, float start, float expected) =>
-        Assert.Equal(expected, DayCycle.Fraction(TimeSpan.FromSeconds(seconds), start, TimeSpan.FromMinutes(5)), 4);
+        Assert.Equal(expected, DayCycle.Fraction(TimeSpan.FromSeconds(seconds), start * 300_000f, TimeSpan.FromMinutes(5)), 4);
 }

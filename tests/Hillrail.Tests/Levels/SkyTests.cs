@@ -97,6 +97,7 @@ public class SkyTests : MainScreenTest
         Utility.isDayNightOn = true;
         Utility.SelectedLevel = 11;
         Sky.InitialDayHour = 0.75f;
+        Sky.InitialDayTime = 0.75f * 300_000f;
         Sky.DeltaStartTime = Rig.Runtime.Clock.UtcNow;
         Rig.Clock.Advance(TimeSpan.FromSeconds(74.9 - 1.0 / 60.0));
         Rig.Step();
