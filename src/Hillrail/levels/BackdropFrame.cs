@@ -10,8 +10,8 @@ namespace Hillrail.Levels;
 /// </summary>
 public readonly record struct BackdropFrame(float Left, float Right, float Top, float Bottom, float UnderBars, float TrackLine)
 {
-    /// <summary>The bottom of the top bars (counters, level strip, gold and trip bars, the level's figures), in canvas pixels.</summary>
-    public const float TopBarsBottom = 640f;
+    /// <summary>The bottom of the top bars (counters, level strip, gold and trip bars), in canvas pixels; the level's figures may stand over the far peaks.</summary>
+    public const float TopBarsBottom = 560f;
 
     /// <summary>How far below the camera's centre the level view keeps the track.</summary>
     public const float TrackBelowCentre = 2.5f;
