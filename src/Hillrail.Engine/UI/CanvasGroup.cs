@@ -19,4 +19,7 @@ public sealed class CanvasGroup : Component
 
     /// <summary>When false, touches pass through everything below to what lies behind.</summary>
     public bool BlocksRaycasts { get; set; } = true;
+
+    /// <summary>When true, the groups above this one no longer decide whether the widgets below are interactable.</summary>
+    public bool IgnoreParentGroups { get; set; }
 }

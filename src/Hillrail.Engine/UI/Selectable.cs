@@ -28,8 +28,12 @@ public abstract class Selectable : Component
             return false;
         for (var node = Transform; node is not null; node = node.Parent)
         {
-            if (node.GameObject.GetComponent<CanvasGroup>() is { Enabled: true, Interactable: false })
+            if (node.GameObject.GetComponent<CanvasGroup>() is not { Enabled: true } group)
+                continue;
+            if (!group.Interactable)
                 return false;
+            if (group.IgnoreParentGroups)
+                return true;
         }
         return true;
     }

@@ -65,13 +65,15 @@ public sealed partial class AutoPlayer : Component
         }
         if (!IsPlayable())
             return;
-        if (AnswerBossPanel() || AnswerStageEnd())
+        if (AnswerBossPanel() || AnswerStageEnd() || TryReadHelp() || TryFollowTutorial())
             return;
         if (Utility.isOnGarage)
         {
             LeaveStrandedGarage();
             return;
         }
+        if (TryLookAtSettings())
+            return;
         taps!.Advance(Runtime, Runtime.Time.UnscaledDeltaTime);
         if (Train.TripsThisRun != tripsSeen)
         {

@@ -26,7 +26,7 @@ public sealed class CountDown : Component
     {
         count_snd ??= TrainSounds.CountTick();
         go_snd ??= TrainSounds.CountGo();
-        count_sound_src = GameObject.AddComponent(new AudioSource { Volume = VolumeShare * Utility.SoundVolume / 100f });
+        count_sound_src = GameObject.AddComponent(new AudioSource { OutputGroup = Settings.GameAudio.TrainGroup, Volume = VolumeShare * Utility.SoundVolume / 100f });
     }
 
     private void PlayFromStart(AudioClip? clip)

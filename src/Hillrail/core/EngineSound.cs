@@ -19,7 +19,7 @@ public sealed class EngineSound : Component
     public AudioSource? source;
 
     protected override void Awake() =>
-        source = GameObject.AddComponent(new AudioSource { Clip = idleClip, Loop = true, Volume = Utility.SoundVolume / 100f });
+        source = GameObject.AddComponent(new AudioSource { Clip = idleClip, Loop = true, OutputGroup = Settings.GameAudio.TrainGroup, Volume = Utility.SoundVolume / 100f });
 
     protected override void OnEnable()
     {

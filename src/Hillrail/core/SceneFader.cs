@@ -42,8 +42,12 @@ public class SceneFader : SceneInstance<SceneFader>, IOverlayDrawable
         fadeanim.Play(FadeAnimator.FadeInState);
     }
 
-    /// <summary>Takes the cover away.</summary>
-    public void Hide() => GameObject.SetActive(false);
+    /// <summary>Takes the cover away, and lets the help viewer open by itself if it still should.</summary>
+    public void Hide()
+    {
+        GameObject.SetActive(false);
+        Scene.FindObjectOfType<Meta.Tutorial>()?.ShowTutorialMenu();
+    }
 
     public void DrawOverlay(IPainter painter)
     {

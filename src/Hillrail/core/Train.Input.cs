@@ -14,9 +14,9 @@ public sealed partial class Train
     public const float GarageWheelStep = 1.5f;
 
     /// <summary>
-    /// The device's back key (Escape on a desktop) opens the settings screen, or closes it when it is open. While the
-    /// game has no settings screen to show, it asks whether to leave the game instead, and a second press takes the
-    /// question away again. A game-services list shown over everything closes on the key itself and takes it.
+    /// The device's back key (Escape on a desktop) opens the settings screen, or closes it when it is open; the
+    /// screen's Exit button asks whether to leave. A game-services list shown over everything closes on the key itself
+    /// and takes it.
     /// </summary>
     public void OnESCBACK()
     {
@@ -25,12 +25,8 @@ public sealed partial class Train
             return;
         if (settings.IsOpen)
             settings.CloseSettingsMenu();
-        else if (settings.settingsScreen is not null)
-            UI.Instance.OpenSettingsMenu();
-        else if (InfoConfirmMenu.Instance.GameObject.ActiveSelf)
-            InfoConfirmMenu.Instance.ClosePanel();
         else
-            ExitGame();
+            UI.Instance.OpenSettingsMenu();
     }
 
     /// <summary>One automatic tap; it keeps the tap window open like a tap, without a cap.</summary>
@@ -63,8 +59,10 @@ public sealed partial class Train
     private void CountTap()
     {
         Speed.CountTap(Runtime.Clock.UtcNow);
-        if (FirstEngineOnScreen() is { } engine)
-            FloatinTxtMgr.Instance.AddtoQueue(SpeedText(_delta_tapspeed), engine.GameObject, 13, Color.Cyan, true);
+        if (FirstEngineOnScreen() is not { } engine)
+            return;
+        UISoundManager.Instance.PlaySnd(UISoundManager._SndType.SCREENTAP);
+        FloatinTxtMgr.Instance.AddtoQueue(SpeedText(_delta_tapspeed), engine.GameObject, 13, Color.Cyan, true);
     }
 
     private void ShowPassiveSpeedText()

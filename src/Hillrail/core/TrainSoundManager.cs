@@ -140,7 +140,7 @@ public class TrainSoundManager : SceneInstance<TrainSoundManager>
     private void MakeTrackSound()
     {
         TrackSnd = Scene.CreateGameObject(nameof(TrackSnd), Transform);
-        tracksrc = TrackSnd.AddComponent(new AudioSource { Loop = true });
+        tracksrc = TrackSnd.AddComponent(new AudioSource { Loop = true, OutputGroup = Settings.GameAudio.TrainGroup });
     }
 
     // An engine gets its sound the first time it is asked for; the same one afterwards.

@@ -10,9 +10,6 @@ public partial class LvlMgr
     private const int LastDryRoll = 30;
     private const int FirstDryLevels = 10;
 
-    /// <summary>The level view's weather.</summary>
-    public readonly WeatherMgr weather = new();
-
     private GameRandom? weatherRandom;
 
     /// <summary>
@@ -31,14 +28,21 @@ public partial class LvlMgr
         var biome = DataManager.Instance.selectedWorld.getBiomeData(biomeID);
         if (Train.Instance.terrgen is { } terrain)
             terrain.MainMaterial.texture = biome.floorTexture;
-        LevelBg.Instance.SetColorTables(biome);
+        var sky = LevelBg.Instance;
+        sky.SetColorTables(biome);
         weatherRandom ??= new GameRandom((ulong)Runtime.Clock.UtcNow.Ticks);
         var r = weatherRandom.Range(0, WeatherRollRange);
         var shown = RollWeather(r, biome.weatherType, selectedLevel, Utility.isWeatherOn, HasStageReset);
+        var weather = WeatherMgr.instance;
         if (shown == WeatherMgr.WEATHER_TYPE.NONE)
-            weather.HideWeather();
-        else if (!Utility.isOnGarage)
+        {
+            sky.ShowSunMoon();
+            weather.HideActivatedWeather();
+            sky.SetDayNightSounds();
+            return;
+        }
+        sky.HideSunMoon();
+        if (!Utility.isOnGarage)
             weather.ShowWeather(shown);
-        LevelBg.Instance.SunAndMoonVisible = shown == WeatherMgr.WEATHER_TYPE.NONE;
     }
 }

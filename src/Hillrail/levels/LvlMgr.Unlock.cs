@@ -19,6 +19,7 @@ public partial class LvlMgr
         Strip.SetNextAutoSelectableLevel(next);
         if (IsStageOpen && next == MAX_LEVEL - 1)
             Strip.finalLvlReached?.SetActive(true);
+        StartTutorialOnUnlock();
         Utility.eventData._int = maxUnlockedLevel + MAX_LEVEL * PrestigeLevel;
         Utility.eventData._string = "maxUnlockedLvl";
         EventManager.Instance.Notify(this, Utility.eventData, EventList.OnlevelUp);

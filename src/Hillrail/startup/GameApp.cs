@@ -2,6 +2,7 @@ using Hillrail.Core;
 using Hillrail.Engine.Hosting;
 using Hillrail.Engine.Storage;
 using Hillrail.Persistence;
+using Hillrail.Settings;
 
 namespace Hillrail.Startup;
 
@@ -15,6 +16,7 @@ public sealed class GameApp(IKeyValueStore store, GameConfig config, double? aut
     {
         SaveLoadManager.Store = store;
         Utility.Runtime = runtime;
+        SupportLinks.Current = new SupportLinks(config.SupportAddress, config.StoreUrl, config.DeveloperUrl, config.SocialLinks.Values.FirstOrDefault() ?? "");
         runtime.Scenes.Register(LoaderScene.Name, new LoaderScene(config.StoreUrl));
         runtime.Scenes.Register(MainScene.Name, new RunScene(new MainScene(), autoplayTapRate));
         runtime.Scenes.LoadScene(LoaderScene.Name);

@@ -46,6 +46,9 @@ public static class GameSummary
             ["levelTimes"] = runtime.Scenes.ActiveScene?.FindObjectOfType<LevelTimes>()?.ToJson(),
             ["boss"] = BossSecondsLeft(runtime),
             ["fullResets"] = SaveLoadManager.LoadFullResetCount(),
+            ["dayTime"] = AmbienceReading.DayTime(runtime),
+            ["weather"] = AmbienceReading.Weather(runtime),
+            ["tutorialPhase"] = AmbienceReading.TutorialPhase(runtime),
         };
     }
 

@@ -64,7 +64,10 @@ public sealed class MainScene : ISceneBuilder
         BossScreen.Build(scene, ui.Transform, managers);
         PrestigeScreen.Build(scene, ui.Transform, menus);
         ResetScreen.Build(scene, ui.Transform, menus);
+        SettingsScreen.Build(scene, ui);
         DialogScreen.Build(scene, ui.Transform);
+        TutorialHelpScreen.Build(scene, ui.Transform);
+        TutorialScreen.Build(scene, ui.Transform);
         yield return 0.9f;
         var train = scene.CreateGameObject("Train").AddComponent<Train>();
         train.m_camera = camera;
@@ -131,6 +134,7 @@ public sealed class MainScene : ISceneBuilder
         Add<LvlAutoSelectUI>(scene, root);
         Add<BossLevel>(scene, root);
         Add<LevelBg>(scene, root);
+        Add<WeatherMgr>(scene, root);
         Add<SceneFader>(scene, root);
         Add<TrainSoundManager>(scene, root);
         Add<TutorialManager>(scene, root);
@@ -149,7 +153,6 @@ public sealed class MainScene : ISceneBuilder
         Add<UISkinPackMenu>(scene, root);
         Add<UIPrestigeMenu>(scene, root);
         Add<UIResetGame>(scene, root);
-        Add<SettingsMenu>(scene, root);
         return root;
     }
 

@@ -15,6 +15,6 @@ public sealed class RunScene(ISceneBuilder game, double? autoplayTapRate) : ISce
             yield return progress;
         scene.CreateGameObject("LevelTimes").AddComponent<LevelTimes>();
         if (autoplayTapRate is { } rate)
-            scene.CreateGameObject("AutoPlayer").AddComponent(new AutoPlayer { TapRate = rate });
+            scene.CreateGameObject("AutoPlayer").AddComponent(new AutoPlayer { TapRate = rate, LooksAtSettings = true });
     }
 }

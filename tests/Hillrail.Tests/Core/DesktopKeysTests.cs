@@ -3,6 +3,7 @@ using Hillrail.Engine.Hosting;
 using Hillrail.Engine.Input;
 using Hillrail.Engine.Services;
 using Hillrail.Garage;
+using Hillrail.Settings;
 using Hillrail.Tests.Garage;
 using Microsoft.Xna.Framework;
 
@@ -13,29 +14,32 @@ public sealed class DesktopKeysTests : MainScreenTest
 {
     private static InfoConfirmMenu Dialog => InfoConfirmMenu.Instance;
 
+    private static SettingsMenu Settings => SettingsMenu.Instance;
+
     [Theory]
-    // presses of Escape; the exit question shown afterwards
+    // presses of Escape; the settings screen shown afterwards
     [InlineData(1, true)]
     [InlineData(2, false)]
     [InlineData(3, true)]
-    public void Escape_AsksWhetherToLeave_AndAgainTakesTheQuestionAway(int presses, bool asked)
+    public void Escape_OpensTheSettings_AndAgainClosesThem(int presses, bool shown)
     {
         Rig.Step(2);
 
         for (var i = 0; i < presses; i++)
             PressEscape();
 
-        Assert.Equal(asked, Dialog.GameObject.ActiveSelf);
-        Assert.Equal("Exit Game", Dialog.m_title!.Content);
+        Assert.Equal(shown, Settings.IsOpen);
         Assert.False(Rig.Runtime.QuitRequested);
     }
 
     [Fact]
-    public void YesToTheExitQuestion_LeavesTheGame()
+    public void YesToTheSettingsExitQuestion_LeavesTheGame()
     {
         Rig.Step(2);
         PressEscape();
 
+        Settings.BTNExitGame();
+        Assert.Equal("Exit Game", Dialog.m_title!.Content);
         Dialog.BTN_OK!.OnClick.Invoke();
 
         Assert.True(Rig.Runtime.QuitRequested);
@@ -52,7 +56,7 @@ public sealed class DesktopKeysTests : MainScreenTest
         PressEscape();
 
         Assert.Null(scene.FindObjectOfType<ListOverlay>());
-        Assert.False(Dialog.GameObject.ActiveSelf);
+        Assert.False(Settings.IsOpen);
     }
 
     [Theory]

@@ -15,24 +15,26 @@ public sealed class MainScreenLayoutTests : MainScreenTest
     private Transform Bar => Screen.menuBar!;
 
     [Theory]
-    // window, buttons added to the three the bar starts with; rows the bar takes
-    [InlineData(540, 960, 0, 1)]
-    [InlineData(540, 960, 2, 1)]
-    [InlineData(540, 960, 5, 2)]
-    [InlineData(360, 640, 5, 2)]
-    [InlineData(1280, 720, 5, 1)]
-    [InlineData(1920, 1080, 9, 1)]
-    [InlineData(1080, 1920, 9, 3)]
-    public void TheBottomBar_LaysOutAnyNumberOfButtons_InRowsWithinTheWindow(int width, int height, int added, int rows)
+    // window, buttons the bar holds (in place of the game's own, which come and go with the features); rows it takes
+    [InlineData(540, 960, 3, 1)]
+    [InlineData(540, 960, 5, 1)]
+    [InlineData(540, 960, 8, 2)]
+    [InlineData(360, 640, 8, 2)]
+    [InlineData(1280, 720, 8, 1)]
+    [InlineData(1920, 1080, 12, 1)]
+    [InlineData(1080, 1920, 12, 3)]
+    public void TheBottomBar_LaysOutAnyNumberOfButtons_InRowsWithinTheWindow(int width, int height, int count, int rows)
     {
-        AddButtons(added);
+        foreach (var child in Bar.Children.ToList())
+            child.GameObject.SetActive(false);
+        AddButtons(count);
         Rig.Runtime.Screen.Resize(width, height);
 
         Rig.Step(3);
 
         Assert.Equal(rows, Bar.GameObject.GetComponent<MenuBarLayout>()!.Rows);
         var faces = Buttons();
-        Assert.Equal(3 + added, faces.Count);
+        Assert.Equal(count, faces.Count);
         foreach (var face in faces)
             Assert.True(Inside(face, Canvas.RootRect), $"{face} lies outside the canvas {Canvas.RootRect}");
         for (var i = 0; i < faces.Count; i++)

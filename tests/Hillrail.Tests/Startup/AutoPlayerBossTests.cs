@@ -16,7 +16,7 @@ public sealed class AutoPlayerBossTests : IDisposable
 {
     private const int Second = 60;
 
-    private readonly MemoryKeyValueStore store = new();
+    private readonly MemoryKeyValueStore store = GameRig.HelpAlreadyShown();
     private GameRig rig;
     private AutoPlayer? player;
 

@@ -15,7 +15,7 @@ public sealed class OfflineHoursTalentProcessTests
         Run(game, "--frames", "60");
         MakePlayerWithGoldAndAnEngineer(game.DataDir);
 
-        var bought = Run(game, "--frames", "700", "--autoplay", "--tap-rate", "5", "--summary");
+        var bought = Run(game, "--frames", "2400", "--autoplay", "--tap-rate", "5", "--summary");
         var back = Run(game, "--frames", "60", "--clock-offset", "3:00:00", "--summary");
 
         Assert.Equal(1, bought.GetProperty("talents")[0].GetProperty("level").GetInt32());

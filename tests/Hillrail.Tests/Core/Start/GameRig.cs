@@ -13,13 +13,15 @@ namespace Hillrail.Tests.Core.Start;
 
 /// <summary>
 /// A headless game on a manual clock over a settings store, with the game's own scenes. The game scene can be given
-/// extra objects; a manager added there registers after the scene's own one and so takes its place.
+/// extra objects; a manager added there registers after the scene's own one and so takes its place. Without a store of
+/// its own the game starts on an empty one where the help viewer has already had its two showings, so it does not
+/// cover the screen when the scene's cover lifts.
 /// </summary>
 public sealed class GameRig : IDisposable
 {
     public GameRig(IKeyValueStore? store = null, Action<Scene>? extras = null)
     {
-        Store = store ?? new MemoryKeyValueStore();
+        Store = store ?? HelpAlreadyShown();
         Clock = new ManualClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
         Runtime = new Runtime(Clock, DebugLog.InMemory());
         SaveLoadManager.Store = Store;
@@ -58,4 +60,13 @@ public sealed class GameRig : IDisposable
     }
 
     public void Dispose() => Runtime.Dispose();
+
+    /// <summary>An empty store where the help viewer has had its two showings.</summary>
+    public static MemoryKeyValueStore HelpAlreadyShown()
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetInt("Tutorial_opened", 1);
+        store.SetInt("Tutorial_opened_garage", 1);
+        return store;
+    }
 }

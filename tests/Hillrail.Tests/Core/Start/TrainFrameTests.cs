@@ -143,7 +143,6 @@ public sealed class TrainFrameTests : IDisposable
     public void BackKey_OpensTheSettingsMenu_AndClosesItWhenOpen()
     {
         var settings = SettingsMenu.Instance;
-        settings.settingsScreen = rig.Runtime.Scenes.ActiveScene!.CreateGameObject("SettingsScreen");
 
         PressBack();
         Assert.True(settings.IsOpen);

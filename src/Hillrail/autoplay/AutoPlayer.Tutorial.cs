@@ -1,0 +1,44 @@
+using Hillrail.Meta;
+
+namespace Hillrail.Autoplay;
+
+// Following the tutorial: while its hand points at a button that takes input, that button is the one to press; the
+// help viewer, once it has opened by itself, is read to its last page and closed.
+public sealed partial class AutoPlayer
+{
+    // Pages through the help viewer and closes it; true while it starts.
+    private bool TryReadHelp()
+    {
+        var help = Tutorial.Instance;
+        if (!help.IsShown || help.instructor?.Transform is not { } panel)
+            return false;
+        Run("read the help", ReadHelp(help, panel));
+        return true;
+    }
+
+    private IEnumerable<AutoStep> ReadHelp(Tutorial help, Engine.Scenes.Transform panel)
+    {
+        var pages = help.on_garage ? help.max_garagebody_pages : help.max_lvlbody_pages;
+        // The panel pops in with an overshoot; its buttons hold still once it is at full size.
+        yield return AutoStep.Wait("let the help open", () => panel.LocalScale == Microsoft.Xna.Framework.Vector2.One, PressFrames);
+        for (var page = help.on_page; page < pages; page++)
+        {
+            var next = page + 1;
+            yield return Press("next help page", () => panel.Find("NextBtn")?.GameObject.GetComponent<Engine.UI.Button>(), () => help.on_page == next, PressFrames);
+        }
+        yield return Press("close the help", () => panel.Find("CloseBtn")?.GameObject.GetComponent<Engine.UI.Button>(), () => !help.IsShown, PressFrames);
+    }
+
+    // Starts pressing the button the tutorial's hand points at; true while it starts.
+    private bool TryFollowTutorial()
+    {
+        var tutorial = TutorialManager.Instance;
+        if (!tutorial.isATutorialPhaseStarted || tutorial.tutorialHand is not { IsButtonLive: true, Target: { } button } hand)
+            return false;
+        var phase = tutorial.tutorialPhases[tutorial.RunningPhase];
+        var step = phase.currentStepIndex;
+        Run("follow the tutorial", [Press("press the pointed-at button", () => button,
+            () => hand.Target != button || phase.currentStepIndex != step || !tutorial.isATutorialPhaseStarted, PressFrames)]);
+        return true;
+    }
+}

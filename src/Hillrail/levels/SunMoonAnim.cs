@@ -1,0 +1,76 @@
+using Hillrail.Art;
+using Hillrail.Engine.Rendering;
+using Hillrail.Engine.Scenes;
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Levels;
+
+/// <summary>
+/// The sun and moon crossing the sky, as an animator with two clips of half a day each: "SunMoon 1" carries the sun
+/// from the left horizon over the top of the sky to the right between 6 and 18 o'clock, "SunMoon" the moon over the
+/// night; when one clip ends the other begins. <see cref="speed"/> is in clips a second; 0 holds the disc still.
+/// </summary>
+public sealed class SunMoonAnim : Component, IWorldDrawable
+{
+    private static readonly Color MoonFace = new(236, 240, 252);
+    private static readonly Color MoonHalo = new(200, 214, 255, 60);
+
+    /// <summary>The camera whose sky the disc crosses.</summary>
+    public Camera? ViewCamera;
+
+    /// <summary>Clips a second.</summary>
+    public float speed;
+
+    /// <summary>The state playing: <see cref="DayCycle.DayState"/> or <see cref="DayCycle.NightState"/>.</summary>
+    public string State { get; private set; } = DayCycle.DayState;
+
+    /// <summary>How far through its clip the state is, 0 to 1.</summary>
+    public float NormalizedTime { get; private set; }
+
+    /// <summary>The sun light's colour, which tints the sun's disc.</summary>
+    public Color SunColor = Palette.Sun;
+
+    public float SortKey => -11f;
+
+    /// <summary>Plays <paramref name="state"/> from <paramref name="normalizedTime"/> of its clip.</summary>
+    public void Play(string state, float normalizedTime)
+    {
+        if (state is not (DayCycle.DayState or DayCycle.NightState))
+            throw new ArgumentException($"{nameof(Play)}: the sun and moon have no state '{state}'.", nameof(state));
+        State = state;
+        NormalizedTime = Math.Clamp(normalizedTime, 0f, 1f);
+    }
+
+    /// <summary>Moves the clip on by <paramref name="seconds"/>, passing to the other clip at the end of one.</summary>
+    public void Advance(float seconds)
+    {
+        NormalizedTime += seconds * speed;
+        while (NormalizedTime >= 1f)
+        {
+            NormalizedTime -= 1f;
+            State = State == DayCycle.DayState ? DayCycle.NightState : DayCycle.DayState;
+        }
+    }
+
+    public void Draw(IPainter painter)
+    {
+        if (ViewCamera is null)
+            return;
+        var frame = BackdropFrame.Of(ViewCamera, Runtime.Screen.Width, Runtime.Screen.Height);
+        var t = NormalizedTime;
+        var horizon = frame.TrackLine + 0.35f * (frame.UnderBars - frame.TrackLine);
+        var centre = new Vector2(frame.Left + frame.Width * (0.08f + 0.84f * t), horizon + MathF.Sin(MathF.PI * t) * (frame.UnderBars - 0.2f - horizon));
+        if (State == DayCycle.DayState)
+        {
+            painter.FillCircle(centre, 1.3f, Palette.SunHalo);
+            painter.FillCircle(centre, 0.85f, Color.Lerp(Palette.Sun, SunColor, 0.5f));
+            return;
+        }
+        painter.FillCircle(centre, 1.1f, MoonHalo);
+        painter.FillCircle(centre, 0.7f, MoonFace);
+        painter.FillCircle(centre + new Vector2(0.22f, 0.15f), 0.14f, Palette.Darker(MoonFace, 0.12f));
+        painter.FillCircle(centre + new Vector2(-0.25f, -0.2f), 0.1f, Palette.Darker(MoonFace, 0.12f));
+    }
+
+    protected override void Update() => Advance(Runtime.Time.DeltaTime);
+}
