@@ -40,7 +40,7 @@ public static partial class SaveLoadManager
     {
         engine.level = Store.GetInt(CarLevelKey(id));
         var engineer = Store.GetInt(EngineerIdKey(id), -1);
-        if (engineer != -1)
+        if (engineer >= 0 && engineer < engineers.Count)
             engine.m_engineer = engineers[engineer];
         engine.cartcount = EngineData.GetNextLevelCartCount(engine.level);
         engine.InitData();

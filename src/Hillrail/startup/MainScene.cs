@@ -6,6 +6,7 @@ using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Engineers;
+using Hillrail.Engineers.Screens;
 using Hillrail.Garage;
 using Hillrail.Levels;
 using Hillrail.Levels.Screens;
@@ -55,6 +56,7 @@ public sealed class MainScene : ISceneBuilder
         AddMenus(scene);
         var ui = MainScreen.Build(scene);
         LevelScreen.Build(scene, ui.Transform, managers);
+        EngineersScreen.Build(scene, ui.GameObject.GetComponent<UI>()!);
         GarageScreen.Build(scene, ui.Transform);
         MainScreen.BuildStatsMenu(scene, ui);
         ReturnScreen.Build(scene, ui.Transform);

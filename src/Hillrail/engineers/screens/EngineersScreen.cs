@@ -1,0 +1,56 @@
+using Hillrail.Art;
+using Hillrail.Engine.Scenes;
+using Hillrail.Engine.UI;
+using Hillrail.Garage;
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Engineers.Screens;
+
+/// <summary>
+/// Builds the engineers' screens on the main screen's canvas, in drawing order: the skill menu, the action bar above
+/// it (its slots take the picked skill while the menu is open), then the engineers menu over both; the engineers
+/// button joins the bottom bar. The engineers menu leaves the garage's row of buttons in sight below it.
+/// </summary>
+public static class EngineersScreen
+{
+    private const float MenuTop = 200f;
+    private static readonly Vector2 MenuSize = new(1000f, 1220f);
+
+    /// <summary>Builds the screens and hands them to the engineers menu, the action bar and the skill menu of the scene.</summary>
+    public static void Build(Scene scene, UI ui)
+    {
+        var canvas = ui.Transform;
+        var guidance = scene.CreateGameObject("GuidanceManager", canvas).AddComponent<GuidanceManager>();
+        var menu = SkillMenuScreen.Build(scene, canvas);
+        var bar = ActionBarScreen.Build(scene, canvas, menu);
+        guidance.newskill_marker = bar.BTN_expand_img;
+        var engineers = scene.FindObjectOfType<EngineerMgr>();
+        if (engineers is not null)
+            BuildEngineersMenu(scene, canvas, engineers);
+        if (ui.menuBar is { } menuBar)
+            MainScreen.MenuButton(scene, menuBar, "EngineersBtn", IconKind.EngineerHead, "ENGINEERS", OpenEngineers);
+    }
+
+    // The bottom bar's button opens the menu for no engine in particular.
+    private static void OpenEngineers()
+    {
+        var engineers = EngineerMgr.Instance;
+        if (engineers.IsMenuOpen)
+            engineers.CloseMenu();
+        else
+        {
+            Settings.UISoundManager.Instance.PlaySnd(Settings.UISoundManager._SndType.OPEN);
+            engineers.OpenMenu(null);
+        }
+    }
+
+    private static void BuildEngineersMenu(Scene scene, Transform canvas, EngineerMgr engineers)
+    {
+        var (root, panel) = MenuParts.Menu(scene, canvas, "EngineersMenu", "ENGINEERS", MenuTop, MenuSize, engineers.CloseMenu);
+        var view = MenuParts.Scroll(scene, panel, "EngineerList", new Vector2(30f, 80f), new Vector2(EngineerRowView.Width, MenuSize.Y - 110f));
+        engineers.scroll_window = view;
+        engineers.menuRoot = root;
+        engineers.engineer_obj_prefab = EngineerRowView.Build;
+        root.SetActive(false);
+    }
+}
