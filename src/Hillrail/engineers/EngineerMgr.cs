@@ -44,15 +44,13 @@ public class EngineerMgr : SceneInstance<EngineerMgr>
     /// <summary>True while the menu is open.</summary>
     public bool IsMenuOpen { get; private set; }
 
-    /// <summary>The engine the menu was last opened for, if any.</summary>
-    public EngineData? OpenedFor { get; private set; }
-
     /// <summary>Builds the rows once and settles each engineer's assignment against the train.</summary>
     public virtual void Init()
     {
         if (inited)
             return;
         inited = true;
+        Scene.FindObjectOfType<Screens.EngineersMenuView>()?.Attach(this);
         var engineers = DataManager.Instance.selectedWorld.engineers;
         if (scroll_window?.Content is { } content)
             content.SizeDelta = new Vector2(content.SizeDelta.X, RowHeight * engineers.Length);
@@ -72,7 +70,6 @@ public class EngineerMgr : SceneInstance<EngineerMgr>
     public virtual void OpenMenu(EngineData? selectedEngine)
     {
         IsMenuOpen = true;
-        OpenedFor = selectedEngine;
         menuRoot?.SetActive(true);
         scrollToTop();
         Recolour();

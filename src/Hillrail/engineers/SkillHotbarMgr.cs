@@ -47,6 +47,7 @@ public partial class SkillHotbarMgr : SceneInstance<SkillHotbarMgr>
         if (inited)
             return;
         inited = true;
+        Scene.FindObjectOfType<Screens.ActionBarView>()?.Attach(this);
         SkillData.LevelUpStateChanged += RefreshLvlUpSkillCount;
         EventManager.Instance.Subscribe(this, EnteredGarage, EventList.OnEnterGarage);
         EventManager.Instance.Subscribe(this, EnteredWorld, EventList.OnEnterWorld);

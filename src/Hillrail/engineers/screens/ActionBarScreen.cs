@@ -21,29 +21,28 @@ public static class ActionBarScreen
     private const float ExpandSide = 130f;
 
     /// <summary>Builds the bar on <paramref name="canvas"/> and hands it to the scene's action bar.</summary>
-    public static SkillHotbarMgr Build(Scene scene, Transform canvas, SkillMenu menu)
+    public static ActionBarView Build(Scene scene, Transform canvas, SkillMenu menu)
     {
         var root = MenuParts.Column(scene, canvas, "ActionBar", 1f, AboveBottomBar, BarHeight);
-        var mgr = scene.FindObjectOfType<SkillHotbarMgr>() ?? root.GameObject.AddComponent<SkillHotbarMgr>();
-        menu.skillMgr = mgr;
-        mgr.SkillMenu = menu;
-        mgr.barRoot = root.GameObject;
+        var view = root.GameObject.AddComponent<ActionBarView>();
+        view.menu = menu;
+        view.barRoot = root.GameObject;
         var row = Widgets.Add<RectTransform>(scene, root, "hotBtnGroup", new Vector2(170f, 20f), new Vector2(3 * SlotSide + 2 * Spacing, SlotSide + 30f));
-        mgr.HotBarBTN_prefab = s => HotButtonView.Build(s, row.GameObject.Transform, mgr.HotBar_Buttons.Count, Spacing);
-        mgr.BTN_expand_img = Expand(scene, root, mgr, menu);
-        mgr.defaultNoSkillTxt = Hint(scene, root);
-        mgr.viewBlocker = Blocker(scene, root);
-        return mgr;
+        view.slotBuilder = (s, mgr) => HotButtonView.Build(s, row.GameObject.Transform, mgr.HotBar_Buttons.Count, Spacing);
+        view.expand = Expand(scene, root, menu);
+        view.hint = Hint(scene, root);
+        view.blocker = Blocker(scene, root);
+        return view;
     }
 
-    private static GameObject Expand(Scene scene, Transform root, SkillHotbarMgr mgr, SkillMenu menu)
+    private static GameObject Expand(Scene scene, Transform root, SkillMenu menu)
     {
         var face = Widgets.Panel(scene, root, "BTN_expand_img", new Vector2(800f, 40f), new Vector2(ExpandSide), new Color(150, 80, 200), 36f);
         face.OutlineWidth = 6f;
         face.HighlightColor = new Color(255, 255, 255, 60);
         var button = face.GameObject.AddComponent<Button>();
         button.PressedScale = 0.9f;
-        button.OnClick.AddListener(mgr.BTNEXpand_pressed);
+        button.OnClick.AddListener(static () => SkillHotbarMgr.Instance.BTNEXpand_pressed());
         MainScreen.Icon(scene, face.Transform, IconKind.Bolt, new Vector2(ExpandSide / 2f, 54f), 76f);
         var caption = Widgets.Label(scene, face.Transform, "ExpandCaption", new Vector2(0f, 90f), new Vector2(ExpandSide, 36f), 26f, "SKILLS");
         caption.WordWrap = false;

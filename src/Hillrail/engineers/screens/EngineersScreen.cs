@@ -23,10 +23,8 @@ public static class EngineersScreen
         var guidance = scene.CreateGameObject("GuidanceManager", canvas).AddComponent<GuidanceManager>();
         var menu = SkillMenuScreen.Build(scene, canvas);
         var bar = ActionBarScreen.Build(scene, canvas, menu);
-        guidance.newskill_marker = bar.BTN_expand_img;
-        var engineers = scene.FindObjectOfType<EngineerMgr>();
-        if (engineers is not null)
-            BuildEngineersMenu(scene, canvas, engineers);
+        guidance.newskill_marker = bar.expand;
+        BuildEngineersMenu(scene, canvas);
         if (ui.menuBar is { } menuBar)
             MainScreen.MenuButton(scene, menuBar, "EngineersBtn", IconKind.EngineerHead, "ENGINEERS", OpenEngineers);
     }
@@ -44,13 +42,13 @@ public static class EngineersScreen
         }
     }
 
-    private static void BuildEngineersMenu(Scene scene, Transform canvas, EngineerMgr engineers)
+    private static void BuildEngineersMenu(Scene scene, Transform canvas)
     {
-        var (root, panel) = MenuParts.Menu(scene, canvas, "EngineersMenu", "ENGINEERS", MenuTop, MenuSize, engineers.CloseMenu);
-        var view = MenuParts.Scroll(scene, panel, "EngineerList", new Vector2(30f, 80f), new Vector2(EngineerRowView.Width, MenuSize.Y - 110f));
-        engineers.scroll_window = view;
-        engineers.menuRoot = root;
-        engineers.engineer_obj_prefab = EngineerRowView.Build;
+        var (root, panel) = MenuParts.Menu(scene, canvas, "EngineersMenu", "ENGINEERS", MenuTop, MenuSize, static () => EngineerMgr.Instance.CloseMenu());
+        // The view's holder stays active so the menu finds it while the menu itself is hidden.
+        var view = scene.CreateGameObject("EngineersMenuView", canvas).AddComponent<EngineersMenuView>();
+        view.root = root;
+        view.list = MenuParts.Scroll(scene, panel, "EngineerList", new Vector2(30f, 80f), new Vector2(EngineerRowView.Width, MenuSize.Y - 110f));
         root.SetActive(false);
     }
 }
