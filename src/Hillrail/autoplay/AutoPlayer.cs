@@ -76,6 +76,8 @@ public sealed partial class AutoPlayer : Component
             tripsSeen = Train.TripsThisRun;
             levelPending = garagePending = true;
         }
+        if (!levelPending && EngineerWork())
+            return;
         AfterTrip();
     }
 

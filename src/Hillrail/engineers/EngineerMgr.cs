@@ -30,8 +30,10 @@ public class EngineerMgr : SceneInstance<EngineerMgr>
     /// <summary>The list's view and its content.</summary>
     public ScrollRect? scroll_window;
 
-    /// <summary>The menu's root, shown while the menu is open.</summary>
+    /// <summary>The menu's root, shown while the menu is open, and its close button.</summary>
     public GameObject? menuRoot;
+
+    public Button? closeBtn;
 
     /// <summary>The rows in engineer order (index = ID).</summary>
     public List<EngineerElement> m_engineer_objs = [];

@@ -79,6 +79,7 @@ public partial class SkillHotbarMgr : SceneInstance<SkillHotbarMgr>
             var slot = HotBarBTN_prefab?.Invoke(Scene) ?? Scene.CreateGameObject("HotButton" + i, Transform).AddComponent<HotButton>();
             slot._mgr = this;
             slot._ID = i;
+            slot.LockButton();
             HotBar_Buttons.Add(slot);
             slot.GameObject.SetActive(false);
         }

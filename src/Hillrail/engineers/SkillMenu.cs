@@ -21,6 +21,7 @@ public class SkillMenu : Component
     public SkillHotbarMgr? skillMgr;
     public Transform? listContentObj;
     public GameObject? menuRoot;
+    public Engine.UI.Button? closeBtn;
 
     /// <summary>The row picked for a slot, if any.</summary>
     public SkillItemElement? lastSelectedItem;

@@ -42,6 +42,8 @@ public static class GameSummary
             ["talentLevels"] = save?.GetTotalTalentLevels() ?? 0,
             ["lastReturn"] = LastReturn(runtime),
             ["levelTimes"] = runtime.Scenes.ActiveScene?.FindObjectOfType<LevelTimes>()?.ToJson(),
+            ["engineers"] = EngineerSummary.Engineers(runtime),
+            ["hotbar"] = EngineerSummary.Hotbar(runtime),
         };
     }
 

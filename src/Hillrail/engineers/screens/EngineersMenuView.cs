@@ -8,12 +8,14 @@ public sealed class EngineersMenuView : Component
 {
     public GameObject? root;
     public ScrollRect? list;
+    public Button? close;
 
     /// <summary>Gives <paramref name="engineers"/> the menu's parts and its row builder.</summary>
     public void Attach(EngineerMgr engineers)
     {
         engineers.menuRoot = root;
         engineers.scroll_window = list;
+        engineers.closeBtn = close;
         engineers.engineer_obj_prefab = EngineerRowView.Build;
     }
 }

@@ -30,7 +30,7 @@ public static class MenuParts
     /// A menu: a backdrop over the whole screen that dims and blocks what lies below, and a light panel of
     /// <paramref name="size"/> at <paramref name="top"/> from the top with its title and a close button.
     /// </summary>
-    public static (GameObject Root, Transform Panel) Menu(Scene scene, Transform canvas, string name, string title, float top, Vector2 size, Action close)
+    public static (GameObject Root, Transform Panel, Button Close) Menu(Scene scene, Transform canvas, string name, string title, float top, Vector2 size, Action close)
     {
         var root = scene.CreateGameObject(name, canvas);
         RectTransform.Of(root).Stretch();
@@ -42,8 +42,8 @@ public static class MenuParts
         panel.OutlineWidth = 6f;
         var head = Widgets.Panel(scene, panel.Transform, name + "Title", new Vector2(size.X / 2f - 300f, -50f), new Vector2(600f, 110f), TitleFace, 55f);
         Widgets.Label(scene, head.Transform, name + "TitleText", Vector2.Zero, head.RectTransform.SizeDelta, 54f, title);
-        CloseButton(scene, panel.Transform, new Vector2(size.X - 24f, 24f), close);
-        return (root, panel.Transform);
+        var button = CloseButton(scene, panel.Transform, new Vector2(size.X - 24f, 24f), close);
+        return (root, panel.Transform, button);
     }
 
     /// <summary>A red round close button centred on <paramref name="centre"/>.</summary>

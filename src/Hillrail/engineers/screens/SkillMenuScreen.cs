@@ -14,7 +14,7 @@ public static class SkillMenuScreen
     public static SkillMenu Build(Scene scene, Transform canvas)
     {
         SkillMenu? built = null;
-        var (root, panel) = MenuParts.Menu(scene, canvas, "SkillMenu", "SKILLS", Top, Size, () => built?.Hide());
+        var (root, panel, close) = MenuParts.Menu(scene, canvas, "SkillMenu", "SKILLS", Top, Size, () => built?.Hide());
         var menu = root.AddComponent<SkillMenu>();
         built = menu;
         var hint = MenuParts.Ink(scene, panel, "SkillHint", new Vector2(40f, 70f), new Vector2(Size.X - 80f, 60f), 32f, TextAnchor.MiddleCenter);
@@ -23,6 +23,7 @@ public static class SkillMenuScreen
         menu.listContentObj = view.Content!.GameObject.Transform;
         menu.skillElementPrefab = (s, content) => SkillItemView.Build(s, content, menu);
         menu.menuRoot = root;
+        menu.closeBtn = close;
         root.SetActive(false);
         return menu;
     }
