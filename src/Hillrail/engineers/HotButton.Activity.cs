@@ -155,7 +155,8 @@ public partial class HotButton
         var total = CoolDown ? assigned_skill!._CDTime : assigned_skill!._DurationTime;
         var remaining = Remaining(total, Now - CDStartTime);
         SetRing(total > TimeSpan.Zero ? (float)((total - remaining) / total) : 1f, CoolDown ? Palette.Negative : Palette.Positive, 1f);
-        Progress_Txt?.SetText(ChangeTimeTxt(remaining, CoolDown));
+        // The last part of a second still counts as a second on the slot.
+        Progress_Txt?.SetText(ChangeTimeTxt(TimeSpan.FromSeconds(Math.Ceiling(remaining.TotalSeconds)), CoolDown));
         return remaining;
     }
 
