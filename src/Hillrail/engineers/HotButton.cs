@@ -45,6 +45,9 @@ public partial class HotButton : Component
 
     public SkillIconGraphic? BtnIcon;
     public Text? Progress_Txt;
+
+    /// <summary>The plate the countdown stands on.</summary>
+    public GameObject? ProgressPlate;
     public GameObject? LockIcon;
 
     /// <summary>The price shown on a locked slot.</summary>
@@ -162,6 +165,7 @@ public partial class HotButton : Component
     {
         Progress?.GameObject.SetActive(shown);
         Progress_Txt?.GameObject.SetActive(shown);
+        ProgressPlate?.SetActive(shown);
     }
 
     private void SetRing(float fill, Color colour, float alpha)

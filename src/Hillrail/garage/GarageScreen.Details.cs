@@ -38,6 +38,7 @@ public static partial class GarageScreen
         details.skill_details.WordWrap = true;
         details.skill_details.Alignment = TextAnchor.UpperCenter;
         details.skill_details.LineSpacing = 1.15f;
+        ReadableMarkup.On(details.skill_details, dark: false);
         OkButton(scene, panel.Transform, details);
         CloseButton(scene, panel.Transform, details);
     }

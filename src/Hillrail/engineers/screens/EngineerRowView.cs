@@ -28,6 +28,7 @@ public static class EngineerRowView
         row.NameTxt = MenuParts.Ink(scene, bg.Transform, "NameTxt", new Vector2(230f, 14f), new Vector2(440f, 56f), 42f, TextAnchor.MiddleLeft);
         Experience(scene, bg.Transform, row);
         row.UnlockTxt = MenuParts.Ink(scene, bg.Transform, "UnlockTxt", new Vector2(230f, 74f), new Vector2(440f, 50f), 34f, TextAnchor.MiddleLeft);
+        ReadableMarkup.On(row.UnlockTxt, dark: false);
         Bonuses(scene, bg.Transform, row);
         Skills(scene, bg.Transform, row);
         ActionButton(scene, bg.Transform, row);
@@ -56,11 +57,13 @@ public static class EngineerRowView
     {
         var group = Widgets.Add<RectTransform>(scene, row, "xpObj", new Vector2(230f, 74f), new Vector2(440f, 54f));
         element.xpObj = group.GameObject;
-        var level = Widgets.Panel(scene, group.Transform, "LvlBadge", new Vector2(0f, 2f), new Vector2(96f, 50f), Palette.Gem, 25f);
+        var level = Widgets.Panel(scene, group.Transform, "LvlBadge", new Vector2(0f, 2f), new Vector2(96f, 50f), Palette.Darker(Palette.Gem, 0.5f), 25f);
         Widgets.Label(scene, level.Transform, "LvlCaption", new Vector2(0f, 0f), new Vector2(40f, 50f), 26f, "Lv").WordWrap = false;
         element.LvlTxt = Widgets.Label(scene, level.Transform, "LvlTxt", new Vector2(38f, 0f), new Vector2(54f, 50f), 34f, "1");
-        element.XPBarImg = MenuParts.Bar(scene, group.Transform, "XPBarImg", new Vector2(110f, 8f), new Vector2(320f, 40f), Palette.GemLight);
-        element.XPTxt = Widgets.Label(scene, element.XPBarImg.GameObject.Transform.Parent!, "XPTxt", Vector2.Zero, new Vector2(320f, 40f), 28f, "0%");
+        ReadableMarkup.On(element.LvlTxt, dark: true);
+        element.XPBarImg = MenuParts.Bar(scene, group.Transform, "XPBarImg", new Vector2(110f, 8f), new Vector2(230f, 40f), Palette.GemLight);
+        element.XPTxt = MenuParts.Ink(scene, group.Transform, "XPTxt", new Vector2(348f, 0f), new Vector2(110f, 54f), 30f, TextAnchor.MiddleLeft);
+        ReadableMarkup.On(element.XPTxt, dark: false);
     }
 
     private static void Bonuses(Scene scene, Transform row, EngineerElement element)
@@ -72,7 +75,9 @@ public static class EngineerRowView
             chip.OutlineColor = Palette.Lighter(Palette.SkyTop, 0.2f);
             chip.GameObject.AddComponent<Button>().OnClick.AddListener(() => element.ShowEgrStats(id));
             MenuParts.MainScreenIcon(scene, chip.Transform, BonusIcons[i], new Vector2(36f, 33f), 52f);
-            element._BonusesTxt[i] = MenuParts.Ink(scene, chip.Transform, "BonusTxt" + i, new Vector2(64f, 0f), new Vector2(100f, 66f), 28f, TextAnchor.MiddleCenter);
+            var text = MenuParts.Ink(scene, chip.Transform, "BonusTxt" + i, new Vector2(64f, 0f), new Vector2(100f, 66f), 28f, TextAnchor.MiddleCenter);
+            ReadableMarkup.On(text, dark: false);
+            element._BonusesTxt[i] = text;
         }
     }
 
@@ -99,6 +104,7 @@ public static class EngineerRowView
         element.UnlockBTN = button;
         element.UnlockCostTxt = caption;
         caption.FontSize = 36f;
+        ReadableMarkup.On(caption, dark: true);
         var gem = MenuParts.MainScreenIcon(scene, button.Transform, IconKind.Gem, new Vector2(40f, 55f), 56f);
         element.GemIcon = gem.GameObject;
         var notice = Widgets.Disc(scene, button.Transform, "Notice", new Vector2(220f, 8f), 36f, Palette.Negative);

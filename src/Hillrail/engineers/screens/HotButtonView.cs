@@ -27,8 +27,13 @@ public static class HotButtonView
         slot.m_btn = button;
         slot.BtnIcon = Widgets.Add<SkillIconGraphic>(scene, face.Transform, "BtnIcon", new Vector2(22f), new Vector2(Side - 44f));
         slot.Progress = Ring(scene, face.Transform);
-        slot.Progress_Txt = Widgets.Label(scene, face.Transform, "Progress_Txt", new Vector2(-20f, Side - 8f), new Vector2(Side + 40f, 40f), 28f, "");
+        var pill = Widgets.Panel(scene, face.Transform, "ProgressPill", new Vector2(-6f, Side - 14f), new Vector2(Side + 12f, 44f), Socket, 22f);
+        pill.RaycastTarget = false;
+        pill.ShadowColor = null;
+        slot.ProgressPlate = pill.GameObject;
+        slot.Progress_Txt = Widgets.Label(scene, pill.Transform, "Progress_Txt", Vector2.Zero, new Vector2(Side + 12f, 44f), 30f, "");
         slot.Progress_Txt.WordWrap = false;
+        ReadableMarkup.On(slot.Progress_Txt, dark: true);
         slot.LockIcon = MainScreen(scene, face.Transform, IconKind.Lock, new Vector2(Side / 2f, 66f), 86f);
         slot.PriceTxt = Widgets.Label(scene, face.Transform, "PriceTxt", new Vector2(0f, 112f), new Vector2(Side, 44f), 32f, "");
         Badge(scene, face.Transform, slot);
@@ -57,6 +62,7 @@ public static class HotButtonView
         slot.btnstateTxt.Bold = true;
         slot.btnstateTxt.Alignment = TextAnchor.MiddleLeft;
         slot.btnstateTxt.Color = Palette.Ink;
+        ReadableMarkup.On(slot.btnstateTxt, dark: false);
         slot.stateGroup = plate.GameObject;
         plate.GameObject.SetActive(false);
     }

@@ -11,7 +11,7 @@ public static class MenuParts
     public static readonly Color Backdrop = new(8, 14, 30, 170);
     public static readonly Color PanelFace = new(238, 244, 252);
     public static readonly Color TitleFace = Palette.Darker(new Color(58, 140, 226), 0.2f);
-    public static readonly Color ButtonFace = Palette.Darker(Palette.Positive, 0.35f);
+    public static readonly Color ButtonFace = Palette.Darker(Palette.Positive, 0.6f);
     public static readonly Color BarTrack = new(40, 50, 80);
 
     /// <summary>A strip 1080 wide, centred, its top (edge 0) or bottom (edge 1) <paramref name="offset"/> from that edge.</summary>

@@ -35,6 +35,7 @@ public static class SkillItemView
         row.skillInfoTxt.FontSize = 28f;
         row.skillInfoTxt.Bold = true;
         row.skillInfoTxt.Color = Color.White;
+        ReadableMarkup.On(row.skillInfoTxt, dark: true);
         Engineer(scene, bg.Transform, row);
         Button(scene, bg.Transform, row);
         return row;
@@ -54,6 +55,7 @@ public static class SkillItemView
         var (button, caption) = MenuParts.ActionButton(scene, row, "mBtn", new Vector2(705f, 180f), new Vector2(210f, 90f), element.ButtonPress);
         element.mBtn = button;
         element.buttonTxt = caption;
+        ReadableMarkup.On(caption, dark: true);
         var marker = Widgets.Disc(scene, button.Transform, "indicator", new Vector2(200f, 8f), 34f, Palette.Negative);
         marker.OutlineColor = Color.White;
         marker.OutlineWidth = 4f;
