@@ -202,6 +202,6 @@ public partial class EngineerElement : Component
     public void RefreshCurrencyTextColor()
     {
         if (UnlockCostTxt is not null)
-            UnlockCostTxt.Color = Core.Utility.player_gems >= _data.unlock_diamond_cost ? Color.White : Palette.Lighter(Palette.Negative, 0.55f);
+            UnlockCostTxt.Color = Core.Utility.player_gems >= _data.unlock_diamond_cost ? Color.White : new Color(255, 200, 196);
     }
 }

@@ -100,12 +100,12 @@ public static class EngineerRowView
 
     private static void ActionButton(Scene scene, Transform row, EngineerElement element)
     {
-        var (button, caption) = MenuParts.ActionButton(scene, row, "UnlockBTN", new Vector2(690f, 100f), new Vector2(230f, 110f), element.Unlock);
+        var (button, caption) = MenuParts.ActionButton(scene, row, "UnlockBTN", new Vector2(690f, 16f), new Vector2(230f, 104f), element.Unlock);
         element.UnlockBTN = button;
         element.UnlockCostTxt = caption;
         caption.FontSize = 36f;
         ReadableMarkup.On(caption, dark: true);
-        var gem = MenuParts.MainScreenIcon(scene, button.Transform, IconKind.Gem, new Vector2(40f, 55f), 56f);
+        var gem = MenuParts.MainScreenIcon(scene, button.Transform, IconKind.Gem, new Vector2(40f, 52f), 56f);
         element.GemIcon = gem.GameObject;
         var notice = Widgets.Disc(scene, button.Transform, "Notice", new Vector2(220f, 8f), 36f, Palette.Negative);
         notice.OutlineColor = Color.White;
