@@ -8,7 +8,7 @@ public class CommandLineTests
     public void EveryOption_IsRead()
     {
         var o = CommandLine.Parse(["--data-dir", "d", "--config", "c.json", "--frames", "120", "--screenshot", "s.png",
-            "--tap-rate", "2.5", "--clock-offset", "1.02:00:00", "--summary"]);
+            "--tap-rate", "2.5", "--clock-offset", "1.02:00:00", "--summary", "--open-menu", "skills"]);
         Assert.Equal("d", o.DataDir);
         Assert.Equal("c.json", o.ConfigPath);
         Assert.Equal(120, o.Frames);
@@ -16,6 +16,7 @@ public class CommandLineTests
         Assert.Equal(2.5, o.TapRate);
         Assert.Equal(TimeSpan.FromHours(26), o.ClockOffset);
         Assert.True(o.Summary);
+        Assert.Equal("skills", o.OpenMenu);
         Assert.False(o.Headless);
     }
 
@@ -43,6 +44,7 @@ public class CommandLineTests
     [InlineData("--window-size", "360x639")]
     [InlineData("--window-size", "639x360")]
     [InlineData("--window-size")]
+    [InlineData("--open-menu", "shop")]
     public void BadArguments_AreRefusedWithAMessage(params string[] args)
     {
         var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
