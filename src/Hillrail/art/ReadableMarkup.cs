@@ -13,7 +13,7 @@ public sealed partial class ReadableMarkup : Component
 {
     private static readonly Dictionary<string, string> OnDarkShades = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["green"] = "#5EE06A", ["red"] = "#FF7A70", ["purple"] = "#D7A6FF", ["grey"] = "#C3C9D4", ["orange"] = "#FFB347",
+        ["green"] = "#5EE06A", ["red"] = "#FFB0AA", ["purple"] = "#D7A6FF", ["grey"] = "#C3C9D4", ["orange"] = "#FFB347",
     };
 
     private static readonly Dictionary<string, string> OnLightShades = new(StringComparer.OrdinalIgnoreCase)

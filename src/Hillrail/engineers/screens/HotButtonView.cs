@@ -12,7 +12,8 @@ namespace Hillrail.Engineers.Screens;
 public static class HotButtonView
 {
     private const float Side = ActionBarScreen.SlotSide;
-    private static readonly Color Socket = new(20, 34, 64, 215);
+    /// <summary>The dark socket of a slot and of its countdown.</summary>
+    public static readonly Color Socket = new(20, 34, 64, 215);
 
     /// <summary>Builds slot <paramref name="index"/> in <paramref name="row"/>.</summary>
     public static HotButton Build(Scene scene, Transform row, int index, float spacing)

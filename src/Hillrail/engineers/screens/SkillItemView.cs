@@ -14,7 +14,8 @@ public static class SkillItemView
     /// <summary>Height of a row and the gap below it.</summary>
     public const float Pitch = 300f;
 
-    private static readonly Color InfoWell = new(30, 40, 66);
+    /// <summary>The dark well of a row's description.</summary>
+    public static readonly Color InfoWell = new(30, 40, 66);
 
     /// <summary>Builds the next row under <paramref name="content"/>.</summary>
     public static SkillItemElement Build(Scene scene, Transform content, SkillMenu menu)
