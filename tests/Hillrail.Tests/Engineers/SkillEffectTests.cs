@@ -107,4 +107,20 @@ public sealed class SkillEffectTests : EngineerGameTest
         Assert.Single(paid);
         Assert.False(Train.TrainEngines[0].ReadyforReward);
     }
+
+    [Fact]
+    public void ATimeWarp_BlocksTheBarAndHidesTheTrain_ThenBringsItBackAndUnblocks()
+    {
+        var slot = SlotWith(Made(TIME_WARP, 5, 5, duration: "00:00:03"));
+
+        slot.ActivateSkill();
+        Rig.Step(70);
+        var during = (Bar.viewBlocker!.ActiveSelf, Train.TrainCars[0].GameObject.ActiveSelf);
+        Rig.Step(120);
+
+        Assert.Equal((true, false), during);
+        Assert.False(Bar.viewBlocker.ActiveSelf);
+        Assert.Contains(Train.TrainCars, static v => v.GameObject.ActiveSelf);
+        Assert.True(Hillrail.Garage.UI.Instance.m_garage_btn!.Interactable);
+    }
 }
