@@ -8,7 +8,7 @@ namespace Hillrail.Art;
 public sealed class CabEngineer : Component, IWorldDrawable
 {
     /// <summary>The head's side in world units.</summary>
-    public const float Side = 0.36f;
+    public const float Side = 0.42f;
 
     /// <summary>The engineer drawn.</summary>
     public int EngineerID { get; set; }

@@ -98,7 +98,7 @@ public static class EnginePainter
     public static Vector2 CabWindowCentre(int tier)
     {
         var size = VehicleSizes.Engine(tier);
-        return new Vector2(-size.X / 2f + 0.14f + (CabWidth(tier) - 0.26f) / 2f, size.Y - 0.31f);
+        return new Vector2(-size.X / 2f + 0.14f + (CabWidth(tier) - 0.26f) / 2f, size.Y - 0.33f);
     }
 
     private static float CabWidth(int tier) => 0.56f + 0.025f * tier;
