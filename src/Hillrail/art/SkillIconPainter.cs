@@ -27,16 +27,16 @@ public static class SkillIconPainter
         p.FillCircle(f.At(0.5f, 0.5f), f.Len(0.48f), Palette.Darker(face, 0.45f));
         p.FillCircle(f.At(0.5f, 0.5f), f.Len(0.43f), face);
         p.FillCircle(f.At(0.44f, 0.38f), f.Len(0.3f), Palette.Lighter(face, 0.15f) with { A = 120 });
-        Picture(p, f, kind);
+        Picture(p, f, kind, face);
         Marks(p, f, skillID);
     }
 
-    private static void Picture(IPainter p, PaintFrame f, SkillData.BONUS_TYPE kind)
+    private static void Picture(IPainter p, PaintFrame f, SkillData.BONUS_TYPE kind, Color face)
     {
         switch (kind)
         {
             case SkillData.BONUS_TYPE.SPEED_PASSIVE: Arrows(p, f); break;
-            case SkillData.BONUS_TYPE.SPEED_TAP: Hand(p, f); break;
+            case SkillData.BONUS_TYPE.SPEED_TAP: Hand(p, f, face); break;
             case SkillData.BONUS_TYPE.GOLD_STRIKE: Coin(p, f, 0.5f, 0.62f, 0.18f); Bolt(p, f); break;
             case SkillData.BONUS_TYPE.GOLD_BOOST: Coin(p, f, 0.44f, 0.54f, 0.22f); Plus(p, f); break;
             case SkillData.BONUS_TYPE.GOLD_RAIN: Cloud(p, f); Coin(p, f, 0.36f, 0.66f, 0.09f); Coin(p, f, 0.56f, 0.74f, 0.09f); Coin(p, f, 0.7f, 0.62f, 0.08f); break;
@@ -56,12 +56,15 @@ public static class SkillIconPainter
         }
     }
 
-    private static void Hand(IPainter p, PaintFrame f)
+    // A fingertip pressing, with the ripples of the tap around it.
+    private static void Hand(IPainter p, PaintFrame f, Color face)
     {
-        p.FillCircle(f.At(0.5f, 0.64f), f.Len(0.17f), Color.White);
-        Poly(p, f, Color.White, (0.44f, 0.62f), (0.44f, 0.22f), (0.56f, 0.22f), (0.56f, 0.62f));
-        p.FillCircle(f.At(0.5f, 0.22f), f.Len(0.06f), Color.White);
-        p.FillCircle(f.At(0.5f, 0.2f), f.Len(0.13f), new Color(255, 255, 255, 80));
+        p.FillCircle(f.At(0.42f, 0.36f), f.Len(0.24f), Color.White);
+        p.FillCircle(f.At(0.42f, 0.36f), f.Len(0.2f), face);
+        p.FillCircle(f.At(0.42f, 0.36f), f.Len(0.13f), Color.White);
+        p.FillCircle(f.At(0.42f, 0.36f), f.Len(0.09f), face);
+        Poly(p, f, Color.White, (0.38f, 0.36f), (0.48f, 0.36f), (0.52f, 0.56f), (0.7f, 0.6f), (0.72f, 0.8f), (0.46f, 0.84f), (0.34f, 0.62f));
+        p.FillCircle(f.At(0.43f, 0.37f), f.Len(0.05f), Color.White);
     }
 
     private static void Bolt(IPainter p, PaintFrame f) =>
