@@ -94,6 +94,13 @@ public static class EnginePainter
             p.Disc(new Vector2(x0 + (x1 - x0) * 0.7f, top - 0.03f), 0.08f + 0.004f * tier, livery.Trim);
     }
 
+    /// <summary>The middle of the cab window, where the engineer looks out.</summary>
+    public static Vector2 CabWindowCentre(int tier)
+    {
+        var size = VehicleSizes.Engine(tier);
+        return new Vector2(-size.X / 2f + 0.14f + (CabWidth(tier) - 0.26f) / 2f, size.Y - 0.33f);
+    }
+
     private static float CabWidth(int tier) => 0.56f + 0.025f * tier;
 
     private static void Cab(LocalPainter p, int tier, Livery livery, Vector2 size)

@@ -80,6 +80,8 @@ public sealed partial class AutoPlayer : Component
             tripsSeen = Train.TripsThisRun;
             levelPending = garagePending = true;
         }
+        if (!levelPending && EngineerWork())
+            return;
         AfterTrip();
     }
 

@@ -41,11 +41,8 @@ public partial class CarBody : Component, IWorldDrawable
     /// <summary>The collider size of this body: its length and height.</summary>
     public Vector2 car_size;
 
-    /// <summary>The engineer figure in an engine's cab.</summary>
+    /// <summary>The engineer figure in an engine's cab, made when an engineer first sits there.</summary>
     public GameObject? Engineer;
-
-    /// <summary>The figure's face.</summary>
-    public SpriteRenderer? EngineerFace;
 
     /// <summary>The head lamp's beam, made when the lamp is first switched.</summary>
     public LightBeam? lightBeam;

@@ -1,3 +1,4 @@
+using Hillrail.Art;
 using Hillrail.Engine.Physics;
 using Hillrail.Persistence;
 using Hillrail.Skins;
@@ -49,6 +50,8 @@ public sealed partial class Train
         body.Shape((Utility._Type)SourceCar._type, NewCarBody.tier > 0 ? NewCarBody.tier : Math.Max(tier, 1),
             BodyVariety(NewCarBody.name, variety), NewCarBody);
         Fit(SourceCar, body);
+        if (SourceCar.m_engine_data?.m_engineer is { } engineer)
+            body.Engineer = CabEngineer.Seat(body, body.Tier, engineer.ID, null);
         // The new body keeps the old one's lamp and, on the track, its smoke, sized to its own chimney.
         if (lit)
             body.Lights(true);

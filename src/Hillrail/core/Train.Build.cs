@@ -1,3 +1,4 @@
+using Hillrail.Art;
 using Hillrail.Economy;
 using Hillrail.Engineers;
 using Hillrail.Persistence;
@@ -89,12 +90,8 @@ public sealed partial class Train
 
     private static void ShowEngineer(CarBody? body, EngineerData engineer)
     {
-        if (body is null)
-            return;
-        body.Engineer?.SetActive(true);
-        var heads = EngineerMgr.Instance.m_engineer_head_sprites;
-        if (body.EngineerFace is { } face && engineer.ID < heads.Count)
-            face.Sprite = heads[engineer.ID];
+        if (body is not null)
+            body.Engineer = CabEngineer.Seat(body, body.Tier, engineer.ID, body.Engineer);
     }
 
     private void RecordHighestLevels()

@@ -1,3 +1,4 @@
+using Hillrail.Art;
 using Hillrail.Core;
 using Hillrail.Engine.Audio;
 using Hillrail.Engineers;
@@ -102,11 +103,6 @@ public partial class EngineData
         SaveLoadManager.SaveEngine(this, ID, Parent.m_train!.TrainCars.Count);
     }
 
-    private void ShowEngineer(CarBody body)
-    {
-        body.Engineer?.SetActive(m_engineer is not null);
-        var heads = EngineerMgr.Instance.m_engineer_head_sprites;
-        if (m_engineer is { } engineer && body.EngineerFace is { } face && engineer.ID < heads.Count)
-            face.Sprite = heads[engineer.ID];
-    }
+    private void ShowEngineer(CarBody body) =>
+        body.Engineer = CabEngineer.Seat(body, body.Tier, m_engineer?.ID, body.Engineer);
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Hillrail.Core;
+using Hillrail.Engineers;
 using Hillrail.Persistence;
 using Hillrail.Skins;
 using Hillrail.Talents;
@@ -26,6 +27,10 @@ public class WorldData
 
     [JsonIgnore]
     public EngineerSkillData[] engineerSkills = [];
+
+    /// <summary>The running skill of each skill definition, in the same order.</summary>
+    [JsonIgnore]
+    public SkillData[] skills = [];
 
     [JsonIgnore]
     public SkinData[] allCarSkins = [];
@@ -72,6 +77,9 @@ public class WorldData
 
     public BiomeData getBiomeData(int id) => biomes[id];
 
+    /// <summary>The running skill of the definition <paramref name="definition"/>.</summary>
+    public SkillData GetSkill(EngineerSkillData definition) => skills[definition.ID];
+
     /// <summary>A skin drawn by its drop weight; null only for a world without skins of positive weight.</summary>
     public SkinData? pickSkinByProbability(GameRandom random)
     {
@@ -108,5 +116,8 @@ public class WorldData
             engineerSkills[i].ID = i;
             SaveLoadManager.LoadSkill(engineerSkills[i]);
         }
+        skills = Array.ConvertAll(engineerSkills, static definition => new SkillData(definition));
+        foreach (var skill in skills)
+            skill.Init();
     }
 }

@@ -19,6 +19,9 @@ public class SkillDetails : SceneInstance<SkillDetails>
     public Text? skill_name;
     public Text? skill_details;
 
+    /// <summary>The picture of a skill, shown in place of the icon for a skill's details.</summary>
+    public SkillIconGraphic? SkillIcon;
+
     /// <summary>The panel that pops in.</summary>
     public Transform? contentLayout;
 
@@ -27,8 +30,24 @@ public class SkillDetails : SceneInstance<SkillDetails>
     {
         if (skill_icon is not null)
             skill_icon.Kind = t;
+        skill_icon?.GameObject.SetActive(true);
+        SkillIcon?.GameObject.SetActive(false);
         skill_name?.SetText(title);
         skill_details?.SetText(str);
+        GameObject.SetActive(true);
+        Utility.PopIn(contentLayout, PopScale, PopSeconds);
+    }
+
+    /// <summary>Shows skill <paramref name="t"/>: its icon, its name and its long description.</summary>
+    public void ShowDetails(SkillData t)
+    {
+        skill_name?.SetText(t._name);
+        t.FillDetails(skill_details);
+        if (skill_icon is not null)
+            skill_icon.Kind = IconKind.Bolt;
+        SkillIcon?.Set(t.ID, t._bonus);
+        SkillIcon?.GameObject.SetActive(true);
+        skill_icon?.GameObject.SetActive(false);
         GameObject.SetActive(true);
         Utility.PopIn(contentLayout, PopScale, PopSeconds);
     }

@@ -32,11 +32,13 @@ public static partial class GarageScreen
         disc.OutlineColor = Color.White;
         disc.OutlineWidth = 8f;
         details.skill_icon = MainScreen.Icon(scene, panel.Transform, IconKind.Star, new Vector2(DetailsSize.X / 2f, 10f), 130f);
+        details.SkillIcon = Widgets.Add<SkillIconGraphic>(scene, panel.Transform, "SkillIcon", new Vector2(DetailsSize.X / 2f - 80f, -70f), new Vector2(160f));
         details.skill_name = DarkLabel(scene, panel.Transform, "skill_name", new Vector2(40f, 120f), new Vector2(DetailsSize.X - 80f, 80f), 54f, "");
         details.skill_details = DarkLabel(scene, panel.Transform, "skill_details", new Vector2(60f, 210f), new Vector2(DetailsSize.X - 120f, 400f), 40f, "");
         details.skill_details.WordWrap = true;
         details.skill_details.Alignment = TextAnchor.UpperCenter;
         details.skill_details.LineSpacing = 1.15f;
+        ReadableMarkup.On(details.skill_details, dark: false);
         OkButton(scene, panel.Transform, details);
         CloseButton(scene, panel.Transform, details);
     }

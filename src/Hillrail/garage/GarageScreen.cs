@@ -1,3 +1,4 @@
+using Hillrail.Engineers.Screens;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Microsoft.Xna.Framework;
@@ -26,6 +27,7 @@ public static partial class GarageScreen
         BuildStats(scene, root.Transform, garage, stats);
         BuildRow(scene, root.Transform, garage);
         BuildShopButton(scene, garage);
+        EngineersScreen.BuildEngineersMenu(scene, canvas);
         BuildDetails(scene, canvas);
         if (canvas.GameObject.GetComponent<UI>() is { } ui)
         {

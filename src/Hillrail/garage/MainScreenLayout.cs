@@ -24,11 +24,15 @@ public sealed class MainScreenLayout : Component
     // The garage row overlaps the menu bar's top edge by this much.
     private const float RowOverlap = 14f;
 
+    // The gap between the menu bar's top edge and the skills' action bar standing on it.
+    private const float ActionBarGap = 12f;
+
     public RectTransform? topBar;
     public RectTransform? gemsCounter;
     public RectTransform? levelScreen;
     public RectTransform? menuBar;
     public RectTransform? garageRow;
+    public RectTransform? actionBar;
 
     private Vector2 uprightGems;
     private Vector2 uprightLevelScreen;
@@ -55,8 +59,12 @@ public sealed class MainScreenLayout : Component
             Upright();
         wide = nowWide;
         menuBar?.GameObject.GetComponent<MenuBarLayout>()?.Arrange();
-        if (garageRow is not null && menuBar is not null)
+        if (menuBar is null)
+            return;
+        if (garageRow is not null)
             garageRow.AnchoredPosition = new Vector2(garageRow.AnchoredPosition.X, RowOverlap - menuBar.SizeDelta.Y);
+        if (actionBar is not null)
+            actionBar.AnchoredPosition = new Vector2(actionBar.AnchoredPosition.X, -(menuBar.SizeDelta.Y + ActionBarGap));
     }
 
     protected override void Start()
@@ -68,6 +76,7 @@ public sealed class MainScreenLayout : Component
         levelScreen ??= Part(canvas, "LevelScreen");
         menuBar ??= Part(canvas, "MenuBar");
         garageRow ??= Part(canvas, "GarageRow");
+        actionBar ??= Part(canvas, "ActionBar");
         Arrange();
     }
 

@@ -39,15 +39,15 @@ public partial class TutorialManager
             Named("UnlockBTN", "Now put the engineer to work on the engine.", Below, BoxBelow, 0f, 0.5f),
         ],
         [
-            Named("EngineerBtn", "Your engineer is ready to level up!", Above, BoxAbove, 180f),
-            Named("LvlUpBTN", "Level up the engineer.", Below, BoxBelow, 0f, 0.5f),
+            Named("EngineersBtn", "Your engineer is ready to level up!", Above, BoxAbove, 180f),
+            Named("UnlockBTN", "Level up the engineer.", Below, BoxBelow, 0f, 0.5f),
             Named("UnlockBTN", "Confirm the new level.", Below, BoxBelow, 0f, 0.5f),
         ],
         [
             Named("HotButton0", "A skill is ready! Unlock the first action slot.", Above, BoxAbove, 180f),
             Named("GoldBtn", "Here is the gold for it. Pay with gold!", Above, BoxAbove, 180f, 0.4f),
             Named("HotButton0", "Tap the slot to choose its skill.", Above, BoxAbove, 180f, 0.5f),
-            Named("SkillMenuElement0", "Pick the engineer's skill.", Below, BoxBelow, 0f, 0.5f),
+            Named("SkillRow0", "Pick the engineer's skill.", Below, BoxBelow, 0f, 0.5f),
             Named("HotButton0", "Tap the slot to fire the skill!", Above, BoxAbove, 180f, 0.5f),
         ],
         [Panel(LevelButton(5), "A boss level! Beat it before the time runs out.")],
@@ -58,8 +58,8 @@ public partial class TutorialManager
             Panel(FirstCarButton(), "Upgrade your first car!"),
         ],
         [
-            Named("EngineerBtn", "A skill is ready to level up!", Above, BoxAbove, 180f),
-            Named("SkillMenuElement0", "Level up the skill.", Below, BoxBelow, 0f, 0.5f),
+            Named("EngineersBtn", "A skill is ready to level up!", Above, BoxAbove, 180f),
+            Named("SkillRow0", "Level up the skill.", Below, BoxBelow, 0f, 0.5f),
         ],
     ];
 

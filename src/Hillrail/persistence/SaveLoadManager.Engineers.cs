@@ -27,14 +27,14 @@ public static partial class SaveLoadManager
     public static void LoadEngineer(EngineerData engineer)
     {
         var id = engineer.ID;
-        engineer.level = Store.GetInt(EngineerKey(id, "_level"), 1);
+        engineer.level = Math.Clamp(Store.GetInt(EngineerKey(id, "_level"), 1), 1, SkillChecks.MaxLevel);
         engineer.lvl_up = IsOne(EngineerKey(id, "_lvl_up"));
         engineer.lvlup_confirmed = IsOne(EngineerKey(id, "_lvlup_confirmed"));
         engineer.is_unlocked = IsOne(EngineerKey(id, "_is_unlocked"));
         engineer.is_assigned = IsOne(EngineerAssignedKey(id));
         engineer.MaxLvl_reached = IsOne(EngineerKey(id, "_MaxLvl_reached"));
         engineer.XP = SaturatingAbs(Store.GetInt(EngineerKey(id, "_xp")));
-        engineer.assigned_train_id = Store.GetInt(EngineerKey(id, "_AsgtrainID"), -1);
+        engineer.assigned_train_id = Math.Max(-1, Store.GetInt(EngineerKey(id, "_AsgtrainID"), -1));
         if (engineer.lvl_up)
             AnnounceLevelUpReady();
     }

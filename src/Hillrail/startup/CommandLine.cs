@@ -35,6 +35,7 @@ public static class CommandLine
           --autoplay           a scripted player: taps at --tap-rate and, after each trip, plays the next open
                                level and buys what adds the most gold per second per gold, pressing the buttons
                                a player presses (window and headless)
+          --open-menu NAME     once the game has started, press the button of a menu: engineers or skills
           --help               show this text
         """;
 
@@ -60,6 +61,7 @@ public static class CommandLine
                 case "--window-size": options.WindowSize = Size(arg, Value(args, ref i)); break;
                 case "--keys": options.Keys = Script(arg, Value(args, ref i), KeyScript.Parse); break;
                 case "--clicks": options.Clicks = Script(arg, Value(args, ref i), ClickScript.Parse); break;
+                case "--open-menu": options.OpenMenu = MenuName(arg, Value(args, ref i)); break;
                 default: throw new CommandLineException($"unknown option '{arg}'");
             }
         }
@@ -74,6 +76,9 @@ public static class CommandLine
             throw new CommandLineException($"{args[i]} needs a value");
         return args[++i];
     }
+
+    private static string MenuName(string option, string value) =>
+        value is Autoplay.MenuOpener.Engineers or Autoplay.MenuOpener.Skills ? value : throw new CommandLineException($"{option} takes engineers or skills");
 
     private static string NonEmpty(string option, string value) =>
         value.Trim().Length > 0 ? value : throw new CommandLineException($"{option} needs a non-empty value");

@@ -12,13 +12,16 @@ namespace Hillrail.Startup;
 /// </summary>
 public sealed class GameApp(IKeyValueStore store, GameConfig config, double? autoplayTapRate = null) : IGameApp
 {
+    /// <summary>A menu whose button is pressed once the game has started, if any.</summary>
+    public string? OpenMenu { get; init; }
+
     public void Start(Runtime runtime)
     {
         SaveLoadManager.Store = store;
         Utility.Runtime = runtime;
         SupportLinks.Current = new SupportLinks(config.SupportAddress, config.StoreUrl, config.DeveloperUrl, config.SocialLinks.Values.FirstOrDefault() ?? "");
         runtime.Scenes.Register(LoaderScene.Name, new LoaderScene(config.StoreUrl));
-        runtime.Scenes.Register(MainScene.Name, new RunScene(new MainScene(), autoplayTapRate));
+        runtime.Scenes.Register(MainScene.Name, new RunScene(new MainScene(), autoplayTapRate) { OpenMenu = OpenMenu });
         runtime.Scenes.LoadScene(LoaderScene.Name);
     }
 }

@@ -49,6 +49,8 @@ public static class GameSummary
             ["dayTime"] = AmbienceReading.DayTime(runtime),
             ["weather"] = AmbienceReading.Weather(runtime),
             ["tutorialPhase"] = AmbienceReading.TutorialPhase(runtime),
+            ["engineers"] = EngineerSummary.Engineers(runtime),
+            ["hotbar"] = EngineerSummary.Hotbar(runtime),
         };
     }
 

@@ -39,6 +39,9 @@ public sealed class LaunchOptions
     /// <summary>Play with the scripted player, which taps at <see cref="TapRate"/>.</summary>
     public bool Autoplay { get; set; }
 
+    /// <summary>A menu the player opens once the game has started ("engineers" or "skills"), for a look at it.</summary>
+    public string? OpenMenu { get; set; }
+
     /// <summary>Print one JSON line of the game state at exit.</summary>
     public bool Summary { get; set; }
 

@@ -6,6 +6,7 @@ using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Engineers;
+using Hillrail.Engineers.Screens;
 using Hillrail.Garage;
 using Hillrail.Levels;
 using Hillrail.Levels.Screens;
@@ -57,6 +58,7 @@ public sealed class MainScene : ISceneBuilder
         LevelScreen.Build(scene, ui.Transform, managers);
         TalentScreen.BuildAutoClicker(scene, ui.Transform);
         MainScreenLayout.Attach(ui);
+        EngineersScreen.Build(scene, ui.GameObject.GetComponent<UI>()!);
         GarageScreen.Build(scene, ui.Transform);
         MainScreen.BuildStatsMenu(scene, ui);
         TalentScreen.Build(scene, ui);

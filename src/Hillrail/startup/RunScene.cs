@@ -9,6 +9,9 @@ namespace Hillrail.Startup;
 /// </summary>
 public sealed class RunScene(ISceneBuilder game, double? autoplayTapRate) : ISceneBuilder
 {
+    /// <summary>A menu whose button is pressed once the game has started, if any.</summary>
+    public string? OpenMenu { get; init; }
+
     public IEnumerable<float> Build(Scene scene)
     {
         foreach (var progress in game.Build(scene))
@@ -16,5 +19,7 @@ public sealed class RunScene(ISceneBuilder game, double? autoplayTapRate) : ISce
         scene.CreateGameObject("LevelTimes").AddComponent<LevelTimes>();
         if (autoplayTapRate is { } rate)
             scene.CreateGameObject("AutoPlayer").AddComponent(new AutoPlayer { TapRate = rate, LooksAtSettings = true });
+        if (OpenMenu is { } menu)
+            scene.CreateGameObject("MenuOpener").AddComponent(new MenuOpener { Menu = menu });
     }
 }

@@ -61,6 +61,7 @@ public sealed class WorldDataLoadingTests : EconomyTest
     public void Loading_RestoresTheStoredEngineerAndSkillState()
     {
         Hillrail.Persistence.SaveLoadManager.Store.SetInt("Engr_1_level", 4);
+        Hillrail.Persistence.SaveLoadManager.Store.SetInt("Skill_2_level", 2);
         Hillrail.Persistence.SaveLoadManager.Store.SetInt("Skill_2_xp", 3);
         var reloaded = LoadShipped();
         Assert.Equal(4, reloaded.selectedWorld.engineers[1].level);

@@ -62,6 +62,22 @@ public sealed class MainScreenLayoutTests : MainScreenTest
     }
 
     [Theory]
+    [InlineData(540, 960, 0)]
+    [InlineData(540, 960, 5)]
+    [InlineData(1280, 720, 5)]
+    public void TheActionBar_StandsAboveTheMenuBar_HoweverTallItGrew(int width, int height, int added)
+    {
+        AddButtons(added);
+        Rig.Runtime.Screen.Resize(width, height);
+
+        Rig.Step(3);
+
+        var slots = RectOf("ActionBar");
+        var bar = RectOf("MenuBar");
+        Assert.InRange(bar.Y - (slots.Y + slots.Height), 0f, 20f);
+    }
+
+    [Theory]
     [InlineData(540, 960, false)]
     [InlineData(1280, 720, true)]
     [InlineData(1920, 1080, true)]

@@ -87,11 +87,11 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void StepsWhoseButtonDoesNotExist_AreLeftOut()
     {
-        // The engineers' menu has no rows in this scene: its two steps go, the garage button and the card remain.
+        // The engineers' menu builds its rows when it opens, so their steps go and the bar's button remains; the
+        // garage has no switch for upgrading with gold.
         Assert.Equal(2, Tutorial.tutorialPhases[0].phaseStep.Count);
-        Assert.Empty(Tutorial.tutorialPhases[1].phaseStep);
-        Tutorial.StartTutorialPhase(1);
-        Assert.False(Tutorial.isATutorialPhaseStarted);
+        Assert.Single(Tutorial.tutorialPhases[1].phaseStep);
+        Assert.Equal(3, Tutorial.tutorialPhases[4].phaseStep.Count);
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public sealed class TutorialTests : IDisposable
         var before = Utility.player_gold;
         Tutorial.StartTutorialPhase(2);
         rig.Step(40);
-        Named("HotButton0").OnClick.Invoke();
+        Tutorial.tutorialHand!.Target!.OnClick.Invoke();
         Assert.Equal(before + Equations.GetHotBarUnlockGoldCost(0), Utility.player_gold);
     }
 

@@ -8,7 +8,7 @@ public class CommandLineTests
     public void EveryOption_IsRead()
     {
         var o = CommandLine.Parse(["--data-dir", "d", "--config", "c.json", "--frames", "120", "--screenshot", "s.png",
-            "--tap-rate", "2.5", "--clock-offset", "1.02:00:00", "--summary"]);
+            "--tap-rate", "2.5", "--clock-offset", "1.02:00:00", "--summary", "--open-menu", "skills"]);
         Assert.Equal("d", o.DataDir);
         Assert.Equal("c.json", o.ConfigPath);
         Assert.Equal(120, o.Frames);
@@ -16,6 +16,7 @@ public class CommandLineTests
         Assert.Equal(2.5, o.TapRate);
         Assert.Equal(TimeSpan.FromHours(26), o.ClockOffset);
         Assert.True(o.Summary);
+        Assert.Equal("skills", o.OpenMenu);
         Assert.False(o.Headless);
     }
 
@@ -53,6 +54,7 @@ public class CommandLineTests
     [InlineData("--clicks", "270x900")]
     [InlineData("--clicks", "270,900@60")]
     [InlineData("--clicks", "-4x900@60")]
+    [InlineData("--open-menu", "shop")]
     public void BadArguments_AreRefusedWithAMessage(params string[] args)
     {
         var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
