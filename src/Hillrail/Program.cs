@@ -45,6 +45,7 @@ public static class Program
             ScreenshotPath = options.ScreenshotPath,
             WindowSize = options.WindowSize,
             TapRate = options.Autoplay ? 0 : options.TapRate,
+            Uncapped = options.Uncapped,
         };
         var manual = options.Headless ? new ManualClock(DateTime.UtcNow + options.ClockOffset) : null;
         IClock clock = manual is null ? new RealClock(options.ClockOffset) : manual;

@@ -1,10 +1,14 @@
+using System.Diagnostics;
 using Hillrail.Engine.Input;
 using Hillrail.Engine.Timing;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Engine.Hosting;
 
-/// <summary>Runs the very same frame loop as the window, with no graphics device, on a clock that advances 1/60 s per frame.</summary>
+/// <summary>
+/// Runs the very same frame loop as the window, with no graphics device, on a clock that advances 1/60 s per frame
+/// (uncapped: the real time the frame before took).
+/// </summary>
 public sealed class HeadlessHost(Runtime runtime, ManualClock clock, HostOptions options)
 {
     /// <summary>Frames per second of the simulated clock.</summary>
@@ -18,15 +22,21 @@ public sealed class HeadlessHost(Runtime runtime, ManualClock clock, HostOptions
     /// <summary>Starts the game and runs frames until the frame limit or until the game quits; returns the frames run.</summary>
     public int Run(IGameApp app)
     {
-        const double dt = 1.0 / FramesPerSecond;
+        var dt = 1.0 / FramesPerSecond;
         app.Start(runtime);
         while (!runtime.QuitRequested && (options.Frames is not { } limit || FramesRun < limit))
         {
+            var started = Stopwatch.GetTimestamp();
+            runtime.FrameStats.BeginPart();
             clock.Advance(TimeSpan.FromSeconds(dt));
             taps.Advance(runtime, dt);
             runtime.Input.BeginFrame(new InputSnapshot(Vector2.Zero, false, false));
             runtime.Tick(dt);
+            runtime.FrameStats.EndPart();
+            runtime.FrameStats.EndFrame();
             FramesRun++;
+            if (options.Uncapped)
+                dt = Stopwatch.GetElapsedTime(started).TotalSeconds;
         }
         runtime.NotifyQuitting();
         return FramesRun;

@@ -16,4 +16,10 @@ public sealed class HostOptions
 
     /// <summary>Simulated taps per second, fed through the same path as a touch.</summary>
     public double TapRate { get; init; }
+
+    /// <summary>
+    /// Runs frames as fast as the machine allows, for profiling: the window drops its fixed frame rate, and the
+    /// headless clock advances by the real time each frame took instead of 1/60 s.
+    /// </summary>
+    public bool Uncapped { get; init; }
 }

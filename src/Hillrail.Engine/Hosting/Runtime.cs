@@ -43,6 +43,9 @@ public sealed class Runtime : IDisposable
 
     public Screen Screen { get; } = new();
 
+    /// <summary>The frames' own update and draw times and allocations, as the hosts record them.</summary>
+    public FrameStats FrameStats { get; } = new();
+
     /// <summary>True once something asked the game to close.</summary>
     public bool QuitRequested { get; private set; }
 

@@ -43,7 +43,8 @@ public sealed class WindowHost : Game
         Window.Title = "Hillrail";
         Window.ClientSizeChanged += (_, _) => OnResize();
         IsMouseVisible = true;
-        IsFixedTimeStep = true;
+        // Uncapped, every frame runs at once with the real time since the last one.
+        IsFixedTimeStep = !options.Uncapped;
         Activated += (_, _) => runtime.NotifyPaused(false);
         Deactivated += (_, _) => runtime.NotifyPaused(true);
         Exiting += (_, _) => runtime.NotifyQuitting();
@@ -67,11 +68,13 @@ public sealed class WindowHost : Game
 
     protected override void Update(GameTime gameTime)
     {
+        runtime.FrameStats.BeginPart();
         var elapsed = gameTime.ElapsedGameTime.TotalSeconds;
         taps.Advance(runtime, elapsed);
         runtime.Input.BeginFrame(ReadDevice());
         runtime.Tick(elapsed);
         ApplyFrameRate();
+        runtime.FrameStats.EndPart();
         if (runtime.QuitRequested)
             Exit();
         base.Update(gameTime);
@@ -79,7 +82,10 @@ public sealed class WindowHost : Game
 
     protected override void Draw(GameTime gameTime)
     {
+        runtime.FrameStats.BeginPart();
         renderer!.Draw(runtime);
+        runtime.FrameStats.EndPart();
+        runtime.FrameStats.EndFrame();
         FramesRun++;
         if (options.Frames is { } limit && FramesRun >= limit)
         {

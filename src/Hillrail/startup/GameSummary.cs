@@ -42,6 +42,8 @@ public static class GameSummary
             ["talentLevels"] = save?.GetTotalTalentLevels() ?? 0,
             ["lastReturn"] = LastReturn(runtime),
             ["levelTimes"] = runtime.Scenes.ActiveScene?.FindObjectOfType<LevelTimes>()?.ToJson(),
+            ["frameMs"] = FrameMs(runtime.FrameStats),
+            ["bytesPerFrame"] = Math.Round(runtime.FrameStats.BytesPerFrame(), 1),
         };
     }
 
@@ -68,6 +70,13 @@ public static class GameSummary
         TrainOf(runtime) is { } train && TrainReading.RunningUpgrade(train, runtime.Clock.UtcNow) is { } upgrade
             ? new() { ["engine"] = upgrade.Engine, ["secondsLeft"] = upgrade.SecondsLeft }
             : null;
+
+    // The frames' own update and draw time in milliseconds.
+    private static JsonObject FrameMs(FrameStats stats)
+    {
+        var (mean, median, p99) = stats.FrameMilliseconds();
+        return new() { ["mean"] = Math.Round(mean, 4), ["median"] = Math.Round(median, 4), ["p99"] = Math.Round(p99, 4) };
+    }
 
     private static Train? TrainOf(Runtime runtime) => runtime.Scenes.ActiveScene?.FindObjectOfType<Train>();
 }
