@@ -91,7 +91,11 @@ public sealed class LargestTrainGame : IDisposable
             store.SetInt($"Cart_{i}_Tier", engine ? 1 + 2 * i : 1 + i % 24);
             store.SetInt($"Cart_{i}_Type", engine ? 1 : 1 + i % 3);
         }
+        // Every level up to this one completed, so the game keeps it selected.
+        for (var i = 0; i < Level; i++)
+            store.SetInt($"Level_{i}_state", 3);
         store.SetInt("SelectedLevel", Level);
         store.SetInt("MaxUnlockedLevel", Level);
+        store.SetInt("SHOULD_RESET_PLAYABLE_LVL", 1);
     }
 }
