@@ -38,6 +38,7 @@ public sealed class LargestTrainGame : IDisposable
         store = KeyValueStore.Open(data.SettingsPath);
         WriteTrain(store);
         Runtime = new Runtime(clock, DebugLog.InMemory());
+        store.CommitWith(Runtime);
         Runtime.Screen.Resize(Screen.DefaultWidth, Screen.DefaultHeight);
         Runtime.Services.Configure(new ServiceOptions(), store, data.AnalyticsPath, Runtime);
         new GameApp(store, new GameConfig()).Start(Runtime);

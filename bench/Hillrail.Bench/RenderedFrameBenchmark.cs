@@ -18,7 +18,8 @@ public class RenderedFrameBenchmark
     private const int Sprites = 500;
     private const int Texts = 50;
 
-    private BenchWindow window = null!;
+    // MonoGame keeps to the thread that made its first window, so both cases draw through this one.
+    private static BenchWindow? window;
     private LargestTrainGame game = null!;
     private FontLibrary fonts = null!;
     private SceneRenderer renderer = null!;
@@ -30,7 +31,7 @@ public class RenderedFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        window = new BenchWindow();
+        window ??= new BenchWindow();
         var device = window.GraphicsDevice;
         fonts = FontLibrary.Load(null, null);
         renderer = new SceneRenderer(device, fonts);
@@ -54,13 +55,12 @@ public class RenderedFrameBenchmark
         texture.Dispose();
         renderer.Dispose();
         fonts.Dispose();
-        window.Dispose();
     }
 
     [Benchmark(Baseline = true)]
     public void BareFrame()
     {
-        var device = window.GraphicsDevice;
+        var device = window!.GraphicsDevice;
         device.Clear(Color.CornflowerBlue);
         sprites.Begin();
         for (var i = 0; i < Sprites; i++)
@@ -76,6 +76,6 @@ public class RenderedFrameBenchmark
     {
         game.Frame();
         renderer.Draw(game.Runtime);
-        window.GraphicsDevice.Present();
+        window!.GraphicsDevice.Present();
     }
 }

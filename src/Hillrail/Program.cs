@@ -51,6 +51,7 @@ public static class Program
         IClock clock = manual is null ? new RealClock(options.ClockOffset) : manual;
         using var runtime = new Runtime(clock, new DebugLog(data.LogPath, options.Headless, () => clock.UtcNow));
         using var store = OpenStore(data, runtime.Log);
+        store.CommitWith(runtime);
         runtime.Services.Configure(new ServiceOptions { AdLengthSeconds = config.AdLengthSeconds }, store, data.AnalyticsPath, runtime);
         var app = new GameApp(store, config, options.Autoplay ? options.TapRate : null);
         var frames = manual is not null
