@@ -9,7 +9,7 @@ namespace Hillrail.Bench;
 /// <summary>
 /// One rendered frame of the busiest screen (the largest train on level 50, coins flying, every bar shown) against a
 /// bare MonoGame frame of 500 sprites and 50 texts, both through the same window and device in this one process.
-/// Needs a display: run it under xvfb-run.
+/// Needs a display: run it under xvfb-run. Every frame is drawn on the one render thread (see <see cref="RenderThread"/>).
 /// </summary>
 [MemoryDiagnoser]
 [InProcess]
@@ -18,25 +18,44 @@ public class RenderedFrameBenchmark
     private const int Sprites = 500;
     private const int Texts = 50;
 
-    // MonoGame keeps to the thread that made its first window, so both cases draw through this one.
-    private static BenchWindow? window;
-    private LargestTrainGame game = null!;
+    private readonly RenderThread render = RenderThread.Instance;
+    private readonly Action bareFrame;
+    private readonly Action gameFrame;
+    private LargestTrainGame? game;
     private FontLibrary fonts = null!;
-    private SceneRenderer renderer = null!;
-    private SpriteBatch sprites = null!;
-    private Texture2D texture = null!;
-    private SpriteFontBase font = null!;
+    private SceneRenderer? renderer;
+    private SpriteBatch? sprites;
+    private Texture2D? texture;
+    private SpriteFontBase? font;
     private readonly string[] texts = new string[Texts];
 
-    [GlobalSetup]
-    public void Setup()
+    public RenderedFrameBenchmark()
     {
-        window ??= new BenchWindow();
-        var device = window.GraphicsDevice;
+        bareFrame = DrawBareFrame;
+        gameFrame = DrawGameFrame;
+    }
+
+    private BenchWindow Window => render.Window;
+
+    [GlobalSetup(Target = nameof(BareFrame))]
+    public void SetupBare() => render.Invoke(MakeBare);
+
+    [GlobalSetup(Target = nameof(GameFrame))]
+    public void SetupGame() => render.Invoke(MakeGame);
+
+    [GlobalCleanup]
+    public void Cleanup() => render.Invoke(Release);
+
+    [Benchmark(Baseline = true)]
+    public void BareFrame() => render.Invoke(bareFrame);
+
+    [Benchmark]
+    public void GameFrame() => render.Invoke(gameFrame);
+
+    private void MakeBare()
+    {
+        var device = Window.GraphicsDevice;
         fonts = FontLibrary.Load(null, null);
-        renderer = new SceneRenderer(device, fonts);
-        game = new LargestTrainGame();
-        game.Runtime.Screen.Resize(device.Viewport.Width, device.Viewport.Height);
         sprites = new SpriteBatch(device);
         texture = new Texture2D(device, 32, 32);
         var pixels = new Color[32 * 32];
@@ -47,35 +66,41 @@ public class RenderedFrameBenchmark
             texts[i] = $"Gold {i * 137}";
     }
 
-    [GlobalCleanup]
-    public void Cleanup()
+    private void MakeGame()
     {
-        game.Dispose();
-        sprites.Dispose();
-        texture.Dispose();
-        renderer.Dispose();
+        var device = Window.GraphicsDevice;
+        fonts = FontLibrary.Load(null, null);
+        renderer = new SceneRenderer(device, fonts);
+        game = new LargestTrainGame();
+        game.Runtime.Screen.Resize(device.Viewport.Width, device.Viewport.Height);
+    }
+
+    private void Release()
+    {
+        game?.Dispose();
+        sprites?.Dispose();
+        texture?.Dispose();
+        renderer?.Dispose();
         fonts.Dispose();
     }
 
-    [Benchmark(Baseline = true)]
-    public void BareFrame()
+    private void DrawBareFrame()
     {
-        var device = window!.GraphicsDevice;
+        var device = Window.GraphicsDevice;
         device.Clear(Color.CornflowerBlue);
-        sprites.Begin();
+        sprites!.Begin();
         for (var i = 0; i < Sprites; i++)
-            sprites.Draw(texture, new Vector2(i * 37 % 520, i * 53 % 940), null, new Color(i * 7 % 255, 120, 200), i * 0.01f, Vector2.Zero, 1f, SpriteEffects.None, 0f);
+            sprites.Draw(texture!, new Vector2(i * 37 % 520, i * 53 % 940), null, new Color(i * 7 % 255, 120, 200), i * 0.01f, Vector2.Zero, 1f, SpriteEffects.None, 0f);
         for (var i = 0; i < Texts; i++)
-            sprites.DrawString(font, texts[i], new Vector2(i * 61 % 400, i * 19 % 940), Color.White);
+            sprites.DrawString(font!, texts[i], new Vector2(i * 61 % 400, i * 19 % 940), Color.White);
         sprites.End();
         device.Present();
     }
 
-    [Benchmark]
-    public void GameFrame()
+    private void DrawGameFrame()
     {
-        game.Frame();
-        renderer.Draw(game.Runtime);
-        window!.GraphicsDevice.Present();
+        game!.Frame();
+        renderer!.Draw(game.Runtime);
+        Window.GraphicsDevice.Present();
     }
 }

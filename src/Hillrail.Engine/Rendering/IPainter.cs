@@ -61,6 +61,9 @@ public interface IPainter
     /// <summary>Takes back the last <see cref="PushClip"/>.</summary>
     void PopClip();
 
+    /// <summary>Draws a drawing that does not change; a painter that can keeps it tessellated between frames.</summary>
+    void DrawStatic(StaticShape shape) => shape.Paint(this);
+
     /// <summary>The width and line height of a run of plain text, in this painter's units.</summary>
     Vector2 MeasureText(string text, float size, FontStyle style);
 }
