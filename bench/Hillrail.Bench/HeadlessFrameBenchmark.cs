@@ -27,6 +27,9 @@ public class HeadlessFrameBenchmark
         game = new LargestTrainGame();
         game.RunUntilAllOut();
         world = game.Runtime.Scenes.ActiveScene!.Physics.World;
+        // Bare: the library's own step, without the game's contact bookkeeping (nothing would ever deliver it here).
+        world.ContactManager.BeginContact = null;
+        world.ContactManager.EndContact = null;
         snapshot = new WorldSnapshot(world);
     }
 
