@@ -8,7 +8,7 @@ public class CommandLineTests
     public void EveryOption_IsRead()
     {
         var o = CommandLine.Parse(["--data-dir", "d", "--config", "c.json", "--frames", "120", "--screenshot", "s.png",
-            "--tap-rate", "2.5", "--clock-offset", "1.02:00:00", "--summary"]);
+            "--tap-rate", "2.5", "--clock-offset", "1.02:00:00", "--summary", "--uncapped"]);
         Assert.Equal("d", o.DataDir);
         Assert.Equal("c.json", o.ConfigPath);
         Assert.Equal(120, o.Frames);
@@ -16,7 +16,9 @@ public class CommandLineTests
         Assert.Equal(2.5, o.TapRate);
         Assert.Equal(TimeSpan.FromHours(26), o.ClockOffset);
         Assert.True(o.Summary);
+        Assert.True(o.Uncapped);
         Assert.False(o.Headless);
+        Assert.False(CommandLine.Parse(["--headless"]).Uncapped);
     }
 
     [Theory]
