@@ -193,6 +193,14 @@ internal sealed class DevicePainter : IPainter
         font.DrawText(batch, text, device, Fade(color));
     }
 
+    public bool InView(Vector2 center, float radius)
+    {
+        var p = Vector2.Transform(center, spaceToDevice);
+        var r = radius * pixelsPerUnit;
+        var view = batch.GraphicsDevice.Viewport;
+        return p.X + r >= 0f && p.X - r <= view.Width && p.Y + r >= 0f && p.Y - r <= view.Height;
+    }
+
     public void DrawStatic(StaticShape shape)
     {
         if (shape.Stale || MathF.Abs(shape.PixelsPerUnit - pixelsPerUnit) > RetessellateZoom * shape.PixelsPerUnit)

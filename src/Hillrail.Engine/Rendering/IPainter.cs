@@ -61,6 +61,12 @@ public interface IPainter
     /// <summary>Takes back the last <see cref="PushClip"/>.</summary>
     void PopClip();
 
+    /// <summary>
+    /// False when nothing within <paramref name="radius"/> of <paramref name="center"/> can show, so a drawable may skip
+    /// its drawing; a painter that cannot tell says true.
+    /// </summary>
+    bool InView(Vector2 center, float radius) => true;
+
     /// <summary>Draws a drawing that does not change; a painter that can keeps it tessellated between frames.</summary>
     void DrawStatic(StaticShape shape) => shape.Paint(this);
 
