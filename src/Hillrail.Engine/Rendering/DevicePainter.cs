@@ -17,6 +17,7 @@ internal sealed class DevicePainter : IPainter
     private readonly List<int> scratch = new(256);
     private readonly Stack<Rectangle> clips = new();
     private readonly List<VertexPositionColorTexture> recorded = new(4096);
+    private VertexPositionColorTexture[] upload = new VertexPositionColorTexture[4096];
     private Matrix spaceToDevice = Matrix.Identity;
     private float pixelsPerUnit = 1f;
 
@@ -238,8 +239,11 @@ internal sealed class DevicePainter : IPainter
         var triangles = recorded.Count / 3;
         if (triangles == 0)
             return;
+        if (upload.Length < recorded.Count)
+            upload = new VertexPositionColorTexture[Math.Max(recorded.Count, 2 * upload.Length)];
+        recorded.CopyTo(upload);
         var buffer = new VertexBuffer(batch.GraphicsDevice, VertexPositionColorTexture.VertexDeclaration, triangles * 3, BufferUsage.WriteOnly);
-        buffer.SetData(recorded.ToArray(), 0, triangles * 3);
+        buffer.SetData(upload, 0, triangles * 3);
         shape.Buffer = buffer;
         shape.Triangles = triangles;
     }
