@@ -84,12 +84,19 @@ public sealed partial class KeyValueStore : IKeyValueStore, IDisposable
     {
         if (disposed)
             return;
-        Commit();
-        disposed = true;
-        writes.Dispose();
-        delete.Dispose();
-        deleteAll.Dispose();
-        connection.Dispose();
+        // The last sets are written first; the file is closed even when that write fails.
+        try
+        {
+            Commit();
+        }
+        finally
+        {
+            disposed = true;
+            writes.Dispose();
+            delete.Dispose();
+            deleteAll.Dispose();
+            connection.Dispose();
+        }
     }
 
     private MemoryKeyValueStore Cache
