@@ -53,6 +53,7 @@ public static class Program
         IClock clock = manual is null ? new RealClock(options.ClockOffset) : manual;
         using var runtime = new Runtime(clock, new DebugLog(data.LogPath, options.Headless, () => clock.UtcNow));
         using var store = StartChecks.Store(data, runtime.Log);
+        store.CommitWith(runtime);
         // The scripted player taps itself, and only while it is not pressing buttons.
         var host = new HostOptions
         {
@@ -64,6 +65,7 @@ public static class Program
             Clicks = options.Clicks,
             Settings = store,
             Icon = WindowIconArt.Paint(WindowIconArt.Side),
+            Uncapped = options.Uncapped,
         };
         runtime.Services.Configure(new ServiceOptions { AdLengthSeconds = config.AdLengthSeconds }, store, data.AnalyticsPath, runtime);
         var app = new GameApp(store, config, options.Autoplay ? options.TapRate : null) { OpenMenu = options.OpenMenu };

@@ -40,6 +40,7 @@ public static class GameRun
         var clock = new ManualClock(DateTime.UtcNow);
         using var runtime = new Runtime(clock, new DebugLog(data.LogPath, false, () => clock.UtcNow));
         using var store = KeyValueStore.Open(data.SettingsPath);
+        store.CommitWith(runtime);
         runtime.Services.Configure(new ServiceOptions(), store, data.AnalyticsPath, runtime);
         new GameApp(store, new GameConfig(), tapRate).Start(runtime);
         for (long frame = 1; frame <= frames && !runtime.QuitRequested; frame++)

@@ -29,4 +29,10 @@ public sealed class HostOptions
 
     /// <summary>The window's icon; null leaves the window system's own.</summary>
     public WindowIcon? Icon { get; init; }
+
+    /// <summary>
+    /// Runs frames as fast as the machine allows, for profiling: the window drops its fixed frame rate, and the
+    /// headless clock advances by the real time each frame took instead of 1/60 s.
+    /// </summary>
+    public bool Uncapped { get; init; }
 }

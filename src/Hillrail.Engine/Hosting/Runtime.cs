@@ -47,6 +47,9 @@ public sealed class Runtime : IDisposable
 
     public Screen Screen { get; } = new();
 
+    /// <summary>The frames' own update and draw times and allocations, as the hosts record them.</summary>
+    public FrameStats FrameStats { get; } = new();
+
     /// <summary>True once something asked the game to close.</summary>
     public bool QuitRequested { get; private set; }
 
@@ -55,6 +58,12 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Raised once, just before the game closes.</summary>
     public event Action? Quitting;
+
+    /// <summary>
+    /// Raised at the end of every frame (false), and after the pause and quit handlers have run (true, "now"): the
+    /// moment for the stores to commit what was written.
+    /// </summary>
+    public event Action<bool>? Settling;
 
     /// <summary>Runs one frame of <paramref name="realSeconds"/> real time.</summary>
     public void Tick(double realSeconds)
@@ -71,13 +80,18 @@ public sealed class Runtime : IDisposable
         Tweens.Update(Time);
         Audio.Update();
         Scenes.Update();
+        Settling?.Invoke(false);
     }
 
     /// <summary>Asks the host to close the game after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
     /// <summary>Tells the game it went to the background or came back.</summary>
-    public void NotifyPaused(bool paused) => Paused?.Invoke(paused);
+    public void NotifyPaused(bool paused)
+    {
+        Paused?.Invoke(paused);
+        Settling?.Invoke(true);
+    }
 
     /// <summary>Tells the game it is closing; raised at most once.</summary>
     public void NotifyQuitting()
@@ -85,6 +99,7 @@ public sealed class Runtime : IDisposable
         var handlers = Quitting;
         Quitting = null;
         handlers?.Invoke();
+        Settling?.Invoke(true);
     }
 
     public void Dispose()

@@ -50,7 +50,8 @@ public sealed partial class WindowHost : Game
         Window.ClientSizeChanged += (_, _) => OnResize();
         Window.TextInput += (_, e) => runtime.Input.AddTypedText(e.Character.ToString());
         IsMouseVisible = true;
-        IsFixedTimeStep = true;
+        // Uncapped, every frame runs at once with the real time since the last one.
+        IsFixedTimeStep = !options.Uncapped;
         Activated += (_, _) => runtime.NotifyPaused(false);
         Deactivated += (_, _) => runtime.NotifyPaused(true);
         Exiting += (_, _) =>
@@ -85,6 +86,7 @@ public sealed partial class WindowHost : Game
     protected override void Update(GameTime gameTime)
     {
         FillScreenIfLeftSo();
+        runtime.FrameStats.BeginPart();
         var elapsed = gameTime.ElapsedGameTime.TotalSeconds;
         taps.Advance(runtime, elapsed);
         options.Clicks.Play(runtime, FramesRun);
@@ -93,6 +95,7 @@ public sealed partial class WindowHost : Game
         runtime.Input.BeginFrame(ReadDevice(keys));
         runtime.Tick(elapsed);
         ApplyFrameRate();
+        runtime.FrameStats.EndPart();
         if (runtime.QuitRequested)
             Exit();
         base.Update(gameTime);
@@ -101,7 +104,10 @@ public sealed partial class WindowHost : Game
     protected override void Draw(GameTime gameTime)
     {
         FitViewportToBackBuffer();
+        runtime.FrameStats.BeginPart();
         renderer!.Draw(runtime);
+        runtime.FrameStats.EndPart();
+        runtime.FrameStats.EndFrame();
         FramesRun++;
         if (options.Frames is { } limit && FramesRun >= limit)
         {

@@ -1,5 +1,6 @@
 using Hillrail.Engine.Scenes;
 using Microsoft.Xna.Framework;
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -10,6 +11,9 @@ namespace Hillrail.Engine.Physics;
 /// changes; bodies pick up transform changes, frozen axes, their own gravity and pending moves; joints waiting to be
 /// (re)built are built; the simulation advances; body poses are written back to their transforms; and the trigger and
 /// collision callbacks queued during the step are delivered, so handlers may move or destroy bodies freely.
+/// Continuous collision is off: nothing in the game moves far enough in one step to pass through what it meets (the
+/// game's tests hold the fastest train and the hardest-thrown coins to that), and its time-of-impact solving
+/// allocates on every step.
 /// NOTE: the physics library keeps scratch shapes in static fields, so two worlds must never step at the same time
 /// on different threads.
 /// </summary>
@@ -21,6 +25,8 @@ public sealed partial class PhysicsWorld : IDisposable
     private Body? ground;
     private int lastColliderId;
     private bool disposed;
+
+    static PhysicsWorld() => Settings.ContinuousPhysics = false;
 
     public PhysicsWorld(Scene scene)
     {

@@ -8,11 +8,16 @@ internal sealed class DevicePainter : IPainter
 {
     private static readonly Vector2 WhiteUv = new(0.5f, 0.5f);
 
+    // A static shape is tessellated again once the zoom has changed by more than this part since it was.
+    private const float RetessellateZoom = 0.25f;
+
     private readonly PrimitiveBatch batch;
     private readonly FontLibrary fonts;
     private readonly List<Vector2> triangles = new(4096);
     private readonly List<int> scratch = new(256);
     private readonly Stack<Rectangle> clips = new();
+    private readonly List<VertexPositionColorTexture> recorded = new(4096);
+    private VertexPositionColorTexture[] upload = new VertexPositionColorTexture[4096];
     private Matrix spaceToDevice = Matrix.Identity;
     private float pixelsPerUnit = 1f;
 
@@ -189,11 +194,58 @@ internal sealed class DevicePainter : IPainter
         font.DrawText(batch, text, device, Fade(color));
     }
 
+    public bool InView(Vector2 center, float radius)
+    {
+        var p = Vector2.Transform(center, spaceToDevice);
+        var r = radius * pixelsPerUnit;
+        var view = batch.GraphicsDevice.Viewport;
+        return p.X + r >= 0f && p.X - r <= view.Width && p.Y + r >= 0f && p.Y - r <= view.Height;
+    }
+
+    public void DrawStatic(StaticShape shape)
+    {
+        if (shape.Stale || MathF.Abs(shape.PixelsPerUnit - pixelsPerUnit) > RetessellateZoom * shape.PixelsPerUnit)
+            Tessellate(shape);
+        if (shape.Buffer is { } buffer)
+            batch.DrawBuffer(buffer, shape.Triangles);
+    }
+
     public Vector2 MeasureText(string text, float size, FontStyle style)
     {
         var font = fonts.Get(style, size * pixelsPerUnit);
         var measured = font.MeasureString(text);
         return new Vector2(measured.X, Math.Max(measured.Y, font.LineHeight)) / pixelsPerUnit;
+    }
+
+    // Paints the shape at full opacity into a vertex buffer, in world units, so any camera position can draw it.
+    private void Tessellate(StaticShape shape)
+    {
+        recorded.Clear();
+        var opacity = Opacity;
+        Opacity = 1f;
+        batch.BeginRecording(recorded);
+        try
+        {
+            shape.Paint(this);
+        }
+        finally
+        {
+            batch.EndRecording();
+            Opacity = opacity;
+        }
+        shape.Dispose();
+        shape.Stale = false;
+        shape.PixelsPerUnit = pixelsPerUnit;
+        var triangles = recorded.Count / 3;
+        if (triangles == 0)
+            return;
+        if (upload.Length < recorded.Count)
+            upload = new VertexPositionColorTexture[Math.Max(recorded.Count, 2 * upload.Length)];
+        recorded.CopyTo(upload);
+        var buffer = new VertexBuffer(batch.GraphicsDevice, VertexPositionColorTexture.VertexDeclaration, triangles * 3, BufferUsage.WriteOnly);
+        buffer.SetData(upload, 0, triangles * 3);
+        shape.Buffer = buffer;
+        shape.Triangles = triangles;
     }
 
     private Texture2D TextureOf(Sprite sprite)

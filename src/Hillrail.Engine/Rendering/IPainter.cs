@@ -61,6 +61,15 @@ public interface IPainter
     /// <summary>Takes back the last <see cref="PushClip"/>.</summary>
     void PopClip();
 
+    /// <summary>
+    /// False when nothing within <paramref name="radius"/> of <paramref name="center"/> can show, so a drawable may skip
+    /// its drawing; a painter that cannot tell says true.
+    /// </summary>
+    bool InView(Vector2 center, float radius) => true;
+
+    /// <summary>Draws a drawing that does not change; a painter that can keeps it tessellated between frames.</summary>
+    void DrawStatic(StaticShape shape) => shape.Paint(this);
+
     /// <summary>The width and line height of a run of plain text, in this painter's units.</summary>
     Vector2 MeasureText(string text, float size, FontStyle style);
 }

@@ -20,6 +20,7 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
     private int count;
     private Texture2D current;
     private Matrix deviceToSpace = Matrix.Identity;
+    private List<VertexPositionColorTexture>? recording;
 
     public PrimitiveBatch(GraphicsDevice device)
     {
@@ -64,9 +65,33 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
         }
     }
 
+    /// <summary>Sends the vertices that follow to <paramref name="into"/> instead of the device, until <see cref="EndRecording"/>.</summary>
+    public void BeginRecording(List<VertexPositionColorTexture> into) => recording = into;
+
+    public void EndRecording() => recording = null;
+
+    /// <summary>Draws what is queued, then the flat triangles of <paramref name="buffer"/> in the current space.</summary>
+    public void DrawBuffer(VertexBuffer buffer, int triangles)
+    {
+        Flush();
+        effect.Texture = White;
+        GraphicsDevice.SetVertexBuffer(buffer);
+        foreach (var pass in effect.CurrentTechnique.Passes)
+        {
+            pass.Apply();
+            GraphicsDevice.DrawPrimitives(PrimitiveType.TriangleList, 0, triangles);
+        }
+        GraphicsDevice.SetVertexBuffer(null);
+    }
+
     /// <summary>Adds one vertex; triangles are consecutive triples.</summary>
     public void Add(Texture2D texture, Vector2 position, Color color, Vector2 uv)
     {
+        if (recording is not null)
+        {
+            Record(texture, new VertexPositionColorTexture(new Vector3(position, 0f), color, uv));
+            return;
+        }
         if (texture != current || count == Capacity)
         {
             if (count % 3 == 0)
@@ -94,6 +119,8 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
     public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight,
         ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight)
     {
+        if (recording is not null)
+            throw new InvalidOperationException("A static shape holds flat shapes only; draw its text apart from it.");
         if (texture != current || count + 6 > Capacity)
         {
             Flush();
@@ -111,6 +138,13 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
     {
         effect.Dispose();
         White.Dispose();
+    }
+
+    private void Record(Texture2D texture, VertexPositionColorTexture vertex)
+    {
+        if (texture != White)
+            throw new InvalidOperationException("A static shape holds flat shapes only; draw its sprites apart from it.");
+        recording!.Add(vertex);
     }
 
     private void Glyph(VertexPositionColorTexture v)

@@ -2,7 +2,8 @@ namespace Hillrail.Engine.Storage;
 
 /// <summary>
 /// The player's single values: 32-bit integers, 32-bit floats and strings under text keys.
-/// A key read as another kind than it was stored with gives the default. Every set is durable when it returns.
+/// A key read as another kind than it was stored with gives the default. A set is read back at once; the settings
+/// file's store writes it behind (see <see cref="KeyValueStore.CommitInterval"/>).
 /// </summary>
 public interface IKeyValueStore
 {

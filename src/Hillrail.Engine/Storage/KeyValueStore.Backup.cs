@@ -23,6 +23,7 @@ public sealed partial class KeyValueStore
     public void BackUp()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
+        Commit();
         var temporary = BackupPath + ".tmp";
         using (var target = new SqliteConnection(ConnectionString(temporary)))
         {

@@ -4,50 +4,26 @@ namespace Hillrail.Engine.Storage;
 
 public sealed partial class KeyValueStore
 {
-    private bool inTransaction;
+    private int transactionDepth;
 
     /// <summary>
-    /// Runs <paramref name="writes"/> as one SQLite transaction, committed and synced once at the end. If they throw,
-    /// the file keeps none of them (the in-memory copy may be ahead of it until they are written again).
-    /// A transaction begun inside one joins it.
+    /// Runs <paramref name="writes"/> and commits what they set, with every other set still waiting, as one SQLite
+    /// transaction, synced once at the end. A transaction begun inside one joins it.
     /// </summary>
     public void InOneTransaction(Action writes)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        if (inTransaction)
-        {
-            writes();
-            return;
-        }
-        // Plain statements: the prepared set commands then run inside it unchanged.
-        Execute("BEGIN IMMEDIATE");
-        inTransaction = true;
+        transactionDepth++;
         try
         {
             writes();
-            Execute("COMMIT");
-        }
-        catch
-        {
-            RollBack();
-            throw;
         }
         finally
         {
-            inTransaction = false;
+            transactionDepth--;
         }
-    }
-
-    // SQLite may have rolled the transaction back itself (a full disk); then there is nothing left to undo.
-    private void RollBack()
-    {
-        try
-        {
-            Execute("ROLLBACK");
-        }
-        catch (SqliteException)
-        {
-        }
+        if (transactionDepth == 0)
+            Commit();
     }
 
     private void Execute(string sql)

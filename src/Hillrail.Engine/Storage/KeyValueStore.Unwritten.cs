@@ -3,44 +3,31 @@ using SQLitePCL;
 
 namespace Hillrail.Engine.Storage;
 
-// A set the disk had no room for: the value stays in memory, the game runs on, and every later set tries it again.
+// A commit the disk had no room for: the values stay in memory and keep waiting, the game runs on, and the next
+// commit tries them again.
 public sealed partial class KeyValueStore
 {
-    private readonly Dictionary<string, (int Kind, object Value)> unwritten = new(StringComparer.Ordinal);
+    private bool lastCommitFailed;
 
-    /// <summary>Told once per set the file could not take (a full disk), with the reason.</summary>
+    /// <summary>Told once per commit the file could not take (a full disk), with the keys and the reason.</summary>
     public event Action<string>? WriteFailed;
 
-    /// <summary>How many sets wait for the disk to take them.</summary>
-    public int UnwrittenCount => unwritten.Count;
+    /// <summary>How many sets wait for the disk to take them after a commit it had no room for.</summary>
+    public int UnwrittenCount => lastCommitFailed ? pending.Count : 0;
 
-    private void WriteOrKeep(string key, int kind, object value)
+    private void WriteOrKeep()
     {
         try
         {
-            WriteRow(key, kind, value);
-            unwritten.Remove(key);
+            writes.Write(pending);
+            pending.Clear();
+            lastCommitFailed = false;
         }
         catch (SqliteException e) when (IsOutOfRoom(e))
         {
-            unwritten[key] = (kind, value);
-            WriteFailed?.Invoke($"settings.db could not store \"{key}\" ({e.Message}); the game keeps the value and tries again at the next change");
-        }
-    }
-
-    private void RetryUnwritten()
-    {
-        foreach (var (key, (kind, value)) in unwritten.ToArray())
-        {
-            try
-            {
-                WriteRow(key, kind, value);
-                unwritten.Remove(key);
-            }
-            catch (SqliteException e) when (IsOutOfRoom(e))
-            {
-                return;
-            }
+            lastCommitFailed = true;
+            var keys = string.Join(", ", pending.Keys.Select(static key => "\"" + key + "\""));
+            WriteFailed?.Invoke($"settings.db could not store {keys} ({e.Message}); the game keeps the values and tries again at the next commit");
         }
     }
 

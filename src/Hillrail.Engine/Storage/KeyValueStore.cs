@@ -1,12 +1,13 @@
-using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 
 namespace Hillrail.Engine.Storage;
 
 /// <summary>
-/// The settings store: one SQLite file with the table <c>prefs</c> in WAL mode. Each set is one committed, synced
-/// transaction before it returns. Every value is also kept in memory, so reads never touch the file; that copy stays
-/// right because this store is the file's only writer. Main thread only.
+/// The settings store: one SQLite file with the table <c>prefs</c> in WAL mode. Every value is kept in memory, so
+/// reads never touch the file; that copy stays right because this store is the file's only writer. Sets are written
+/// behind: a set changes the memory at once and marks its key, and <see cref="Commit"/> writes every marked key's
+/// latest value in one transaction (see KeyValueStore.WriteBehind.cs for when). Deletes go to the file at once.
+/// Main thread only.
 /// </summary>
 public sealed partial class KeyValueStore : IKeyValueStore, IDisposable
 {
@@ -14,12 +15,7 @@ public sealed partial class KeyValueStore : IKeyValueStore, IDisposable
     private const int FloatKind = 1;
     private const int StringKind = 2;
 
-    private const string UpsertSql =
-        "INSERT INTO prefs (key, kind, value) VALUES ($key, $kind, $value) "
-        + "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
-
     private readonly SqliteConnection connection;
-    private readonly SqliteCommand upsert;
     private readonly SqliteCommand delete;
     private readonly SqliteCommand deleteAll;
     private readonly MemoryKeyValueStore cache = new();
@@ -28,7 +24,7 @@ public sealed partial class KeyValueStore : IKeyValueStore, IDisposable
     private KeyValueStore(SqliteConnection connection)
     {
         this.connection = connection;
-        upsert = Prepared(UpsertSql, "$key", "$kind", "$value");
+        writes = new CommitStatements(connection.Handle!);
         delete = Prepared("DELETE FROM prefs WHERE key = $key", "$key");
         deleteAll = Prepared("DELETE FROM prefs");
         Load();
@@ -48,20 +44,20 @@ public sealed partial class KeyValueStore : IKeyValueStore, IDisposable
 
     public void SetInt(string key, int value)
     {
-        Upsert(key, IntKind, value);
+        Mark(key, new PendingValue(IntKind, value, 0d, null));
         cache.SetInt(key, value);
     }
 
     public void SetFloat(string key, float value)
     {
         // The float widens to a double exactly, so it comes back bit for bit.
-        Upsert(key, FloatKind, (double)StoreArguments.Float(key, value));
+        Mark(key, new PendingValue(FloatKind, 0, StoreArguments.Float(key, value), null));
         cache.SetFloat(key, value);
     }
 
     public void SetString(string key, string value)
     {
-        Upsert(key, StringKind, StoreArguments.Text(key, value));
+        Mark(key, new PendingValue(StringKind, 0, 0d, StoreArguments.Text(key, value)));
         cache.SetString(key, value);
     }
 
@@ -72,7 +68,7 @@ public sealed partial class KeyValueStore : IKeyValueStore, IDisposable
         ObjectDisposedException.ThrowIf(disposed, this);
         delete.Parameters[0].Value = StoreArguments.Key(key);
         delete.ExecuteNonQuery();
-        unwritten.Remove(key);
+        pending.Remove(key);
         cache.DeleteKey(key);
     }
 
@@ -80,7 +76,7 @@ public sealed partial class KeyValueStore : IKeyValueStore, IDisposable
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         deleteAll.ExecuteNonQuery();
-        unwritten.Clear();
+        pending.Clear();
         cache.DeleteAll();
     }
 
@@ -88,11 +84,19 @@ public sealed partial class KeyValueStore : IKeyValueStore, IDisposable
     {
         if (disposed)
             return;
-        disposed = true;
-        upsert.Dispose();
-        delete.Dispose();
-        deleteAll.Dispose();
-        connection.Dispose();
+        // The last sets are written first; the file is closed even when that write fails.
+        try
+        {
+            Commit();
+        }
+        finally
+        {
+            disposed = true;
+            writes.Dispose();
+            delete.Dispose();
+            deleteAll.Dispose();
+            connection.Dispose();
+        }
     }
 
     private MemoryKeyValueStore Cache
@@ -102,24 +106,6 @@ public sealed partial class KeyValueStore : IKeyValueStore, IDisposable
             ObjectDisposedException.ThrowIf(disposed, this);
             return cache;
         }
-    }
-
-    // One statement outside a transaction is committed on its own; the file is written before the cache. A full
-    // disk keeps the value for the cache and the next set (see KeyValueStore.Unwritten.cs).
-    private void Upsert(string key, int kind, object value, [CallerMemberName] string caller = "")
-    {
-        ObjectDisposedException.ThrowIf(disposed, this);
-        StoreArguments.Key(key, caller);
-        RetryUnwritten();
-        WriteOrKeep(key, kind, value);
-    }
-
-    private void WriteRow(string key, int kind, object value)
-    {
-        upsert.Parameters[0].Value = key;
-        upsert.Parameters[1].Value = kind;
-        upsert.Parameters[2].Value = value;
-        upsert.ExecuteNonQuery();
     }
 
     private SqliteCommand Prepared(string sql, params string[] parameterNames)

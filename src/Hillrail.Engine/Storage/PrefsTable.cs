@@ -11,12 +11,13 @@ internal static class PrefsTable
     private static readonly (string Name, string Type, bool IsKey)[] Columns =
         [("key", "TEXT", true), ("kind", "INTEGER", false), ("value", "", false)];
 
-    /// <summary>Sets the connection up (WAL, a sync on every commit) and creates the table if the file has none.</summary>
+    /// <summary>Sets the connection up (WAL, synced at checkpoints) and creates the table if the file has none.</summary>
     public static void Prepare(SqliteConnection connection)
     {
-        // In WAL mode only FULL syncs the log on each commit; NORMAL can lose the last sets on a power cut.
+        // In WAL mode NORMAL keeps every commit through a killed process (it is in the log when the commit returns)
+        // and syncs only at checkpoints, so a power cut can take back the last commits; FULL would sync each one.
         Execute(connection, "PRAGMA journal_mode=WAL");
-        Execute(connection, "PRAGMA synchronous=FULL");
+        Execute(connection, "PRAGMA synchronous=NORMAL");
         Execute(connection, CreateSql);
     }
 

@@ -116,9 +116,13 @@ public partial class CarBody : Component, IWorldDrawable
         smokeFx.SmoothStop();
     }
 
+    // A body out of the camera's view is not drawn: a long train is mostly off the screen.
     public void Draw(IPainter painter)
     {
         Roll();
+        var toWorld = Transform.LocalToWorld;
+        if (!painter.InView(Transform.Position, car_size.Length() * new Vector2(toWorld.M11, toWorld.M12).Length()))
+            return;
         DrawCoupling(painter);
         Painter.Begin(painter, Transform.LocalToWorld);
         var livery = skinData?.prefab ?? DefaultLivery();

@@ -22,9 +22,26 @@ public sealed class GarageBackdrop : Component, IWorldDrawable
     private const float BeamY = 6.2f;
     private const float Floor = Train.GarageFloorY;
 
+    private StaticShape? shape;
+    private Matrix paintedAt;
+
     public float SortKey => -4f;
 
+    // The backdrop never changes where it stands, so it is one static shape, made again only if it is moved.
     public void Draw(IPainter painter)
+    {
+        shape ??= new StaticShape(Paint);
+        if (Transform.LocalToWorld != paintedAt)
+        {
+            paintedAt = Transform.LocalToWorld;
+            shape.Invalidate();
+        }
+        painter.DrawStatic(shape);
+    }
+
+    protected override void OnDestroy() => shape?.Dispose();
+
+    private void Paint(IPainter painter)
     {
         Wall(painter);
         for (var x = FromX; x < ToX; x += Bay)

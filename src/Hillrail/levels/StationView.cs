@@ -8,7 +8,8 @@ namespace Hillrail.Levels;
 /// <summary>
 /// A station drawn at its object: a platform on the far side of the line whose edge stands at the cars' floor, two
 /// posts under a striped roof, and a sign with the station's letter on the roof. It is drawn behind the ground and the
-/// rails, so the track runs in front of it and a waiting train is never hidden.
+/// rails, so the track runs in front of it and a waiting train is never hidden. The building is one static shape,
+/// tessellated again only when the station moves; the letter is drawn over it each frame.
 /// </summary>
 public sealed class StationView : Component, IWorldDrawable
 {
@@ -34,15 +35,34 @@ public sealed class StationView : Component, IWorldDrawable
 
     public float SortingOrder = StationSortKey;
 
+    private StaticShape? building;
+    private Vector2 buildingRail;
+
     public float SortKey => SortingOrder;
 
     public void Draw(IPainter painter)
     {
         var rail = Transform.Position - new Vector2(0f, TerrainDisplayer.StationLift);
-        DrawPosts(painter, rail);
-        DrawPlatform(painter, rail);
-        DrawRoof(painter, rail + new Vector2(0f, RoofHeight));
-        DrawSign(painter, rail + new Vector2(0f, RoofHeight + RoofThickness + SignSize.Y / 2f + 0.06f));
+        building ??= new StaticShape(PaintBuilding);
+        if (rail != buildingRail)
+        {
+            buildingRail = rail;
+            building.Invalidate();
+        }
+        painter.DrawStatic(building);
+        DrawLetter(painter, SignCentre(rail));
+    }
+
+    protected override void OnDestroy() => building?.Dispose();
+
+    private static Vector2 SignCentre(Vector2 rail) => rail + new Vector2(0f, RoofHeight + RoofThickness + SignSize.Y / 2f + 0.06f);
+
+    private void PaintBuilding(IPainter painter)
+    {
+        DrawPosts(painter, buildingRail);
+        DrawPlatform(painter, buildingRail);
+        DrawRoof(painter, buildingRail + new Vector2(0f, RoofHeight));
+        DrawSignBoard(painter, SignCentre(buildingRail));
     }
 
     // The deck's front face with a light lip and the gold safety line; the ground in front hides its foot.
@@ -76,10 +96,14 @@ public sealed class StationView : Component, IWorldDrawable
         painter.FillRect(eaves + new Vector2(0.08f, RoofThickness - 0.09f), new Vector2(width - 0.16f, 0.05f), Palette.Lighter(Roof, 0.3f));
     }
 
-    private void DrawSign(IPainter painter, Vector2 centre)
+    private static void DrawSignBoard(IPainter painter, Vector2 centre)
     {
         painter.FillRoundedRect(centre - SignSize / 2f - new Vector2(Edge), SignSize + new Vector2(2f * Edge), 0.16f, Palette.Ink);
         painter.FillRoundedRect(centre - SignSize / 2f, SignSize, 0.12f, Color.White);
+    }
+
+    private void DrawLetter(IPainter painter, Vector2 centre)
+    {
         var text = painter.MeasureText(Letter, LetterSize, FontStyle.Bold);
         painter.DrawText(Letter, centre - text / 2f, LetterSize, Palette.Ink, FontStyle.Bold, 0f, Color.Transparent);
     }

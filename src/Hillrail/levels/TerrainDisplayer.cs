@@ -116,7 +116,10 @@ public sealed partial class TerrainDisplayer : Component, IWorldDrawable
         if (builtObject is not null)
             Scene.Destroy(builtObject);
         builtObject = null;
+        foreach (var piece in pieces)
+            piece.Dispose();
         pieces.Clear();
+        ForgetDecorationStretches();
         foreach (var rule in PrefabRules)
             rule.LastPosition = Vector3.Zero;
     }

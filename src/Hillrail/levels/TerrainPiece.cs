@@ -7,10 +7,14 @@ namespace Hillrail.Levels;
 /// <summary>
 /// One mesh piece of the ground, built once: the front (earth that darkens in wavy layers down to the bedrock, thin
 /// strata and buried stones), the top band with its dark edge, the light detail fringe, and the rails on their
-/// sleepers. Drawing paints only the part of the piece between two x values, straight from the prepared strips.
+/// sleepers. The piece is drawn in stretches of <see cref="StretchVertices"/> top vertices, each a static shape that
+/// the device keeps tessellated; drawing paints only the stretches that reach between two x values.
 /// </summary>
-public sealed class TerrainPiece
+public sealed class TerrainPiece : IDisposable
 {
+    /// <summary>How many top vertices one stretch spans (its last vertex is the next stretch's first).</summary>
+    public const int StretchVertices = 24;
+
     private const float DeepStart = 1.7f;
     private const float DeeperStart = 3.4f;
     private const float BedrockStart = 5.6f;
@@ -46,6 +50,10 @@ public sealed class TerrainPiece
     private readonly Vector2[] rail;
     private readonly Vector2[] sleepers;
     private readonly float spacing;
+    private readonly StaticShape[] stretches;
+    private GroundLook? paintedLook;
+    private bool paintTop;
+    private bool paintDetail;
 
     /// <summary>Prepares a piece over <paramref name="vertices"/>; the front reaches <paramref name="mainHeight"/> below the top, or down to <paramref name="flatBottom"/> when given.</summary>
     public TerrainPiece(ReadOnlySpan<Vector2> vertices, TerrainSettings surfaces, float? flatBottom)
@@ -64,6 +72,13 @@ public sealed class TerrainPiece
         detail = Strip(-surfaces.DetailOffset.Y, surfaces.DetailPlaneHeight - surfaces.DetailOffset.Y, null);
         rail = Array.ConvertAll(top, v => v + new Vector2(0f, RailLift));
         sleepers = Sleepers();
+        stretches = new StaticShape[Math.Max(1, (top.Length - 2) / (StretchVertices - 1) + 1)];
+        for (var k = 0; k < stretches.Length; k++)
+        {
+            var from = k * (StretchVertices - 1);
+            var count = Math.Min(StretchVertices, top.Length - from);
+            stretches[k] = new StaticShape(painter => Paint(painter, from, count));
+        }
     }
 
     /// <summary>The x of the first top vertex.</summary>
@@ -75,20 +90,46 @@ public sealed class TerrainPiece
     /// <summary>How many top vertices the piece holds.</summary>
     public int VertexCount => top.Length;
 
-    /// <summary>Paints the part of the piece that lies between <paramref name="left"/> and <paramref name="right"/>.</summary>
+    /// <summary>Paints the stretches of the piece that reach between <paramref name="left"/> and <paramref name="right"/>.</summary>
     public void Draw(IPainter painter, GroundLook look, float left, float right, bool drawTop, bool drawDetail)
     {
-        var from = Math.Clamp((int)MathF.Floor((left - MinX) / spacing), 0, top.Length - 2);
-        var to = Math.Clamp((int)MathF.Ceiling((right - MinX) / spacing), from + 1, top.Length - 1);
-        var count = to - from + 1;
+        if (look != paintedLook || drawTop != paintTop || drawDetail != paintDetail)
+            Repaint(look, drawTop, drawDetail);
+        for (var k = 0; k < stretches.Length; k++)
+        {
+            var from = k * (StretchVertices - 1);
+            var to = Math.Min(from + StretchVertices, top.Length) - 1;
+            if (top[to].X >= left && top[from].X <= right)
+                painter.DrawStatic(stretches[k]);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var stretch in stretches)
+            stretch.Dispose();
+    }
+
+    private void Repaint(GroundLook look, bool drawTop, bool drawDetail)
+    {
+        (paintedLook, paintTop, paintDetail) = (look, drawTop, drawDetail);
+        foreach (var stretch in stretches)
+            stretch.Invalidate();
+    }
+
+    // One stretch: count top vertices from the vertex from, with the stones that reach over it (a stone across two
+    // stretches is painted by both, the same each time).
+    private void Paint(IPainter painter, int from, int count)
+    {
+        var look = paintedLook!;
         DrawEarth(painter, look, from, count);
-        stones.Draw(painter, look, left, right);
-        if (drawTop)
+        stones.Draw(painter, look, top[from].X, top[from + count - 1].X);
+        if (paintTop)
         {
             painter.FillTriangleStrip(edge.AsSpan(2 * from, 2 * count), look.TopEdge);
             painter.FillTriangleStrip(band.AsSpan(2 * from, 2 * count), look.Top);
         }
-        if (drawDetail)
+        if (paintDetail)
             painter.FillTriangleStrip(detail.AsSpan(2 * from, 2 * count), look.Detail);
         DrawRails(painter, from, count);
     }

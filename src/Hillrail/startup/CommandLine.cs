@@ -32,6 +32,8 @@ public static class CommandLine
           --clock-offset SPAN  shift the universal time the game sees, e.g. 2:00:00 or -1.00:00:00 (within the
                                years 2 to 9998)
           --summary            at exit, print one JSON line of the game state
+          --uncapped           no fixed 60 fps step (profiling): the window draws as fast as it can, the
+                               headless clock advances by the real time each frame took
           --autoplay           a scripted player: taps at --tap-rate and, after each trip, plays the next open
                                level and buys what adds the most gold per second per gold, pressing the buttons
                                a player presses (window and headless)
@@ -51,6 +53,7 @@ public static class CommandLine
                 case "--headless": options.Headless = true; break;
                 case "--summary": options.Summary = true; break;
                 case "--autoplay": options.Autoplay = true; break;
+                case "--uncapped": options.Uncapped = true; break;
                 case "--help" or "-h": options.Help = true; break;
                 case "--data-dir": options.DataDir = NonEmpty(arg, Value(args, ref i)); break;
                 case "--config": options.ConfigPath = NonEmpty(arg, Value(args, ref i)); break;

@@ -51,6 +51,8 @@ public static class GameSummary
             ["tutorialPhase"] = AmbienceReading.TutorialPhase(runtime),
             ["engineers"] = EngineerSummary.Engineers(runtime),
             ["hotbar"] = EngineerSummary.Hotbar(runtime),
+            ["frameMs"] = FrameMs(runtime.FrameStats),
+            ["bytesPerFrame"] = Math.Round(runtime.FrameStats.BytesPerFrame(), 1),
         };
     }
 
@@ -83,6 +85,13 @@ public static class GameSummary
         runtime.Scenes.ActiveScene?.FindObjectOfType<BossLevel>() is { StartedBossLevel: true } boss && !boss.GameObject.ActiveSelf
             ? Math.Round(boss.ResultTime.TotalSeconds, 2)
             : null;
+
+    // The frames' own update and draw time in milliseconds.
+    private static JsonObject FrameMs(FrameStats stats)
+    {
+        var (mean, median, p99) = stats.FrameMilliseconds();
+        return new() { ["mean"] = Math.Round(mean, 4), ["median"] = Math.Round(median, 4), ["p99"] = Math.Round(p99, 4) };
+    }
 
     private static Train? TrainOf(Runtime runtime) => runtime.Scenes.ActiveScene?.FindObjectOfType<Train>();
 }

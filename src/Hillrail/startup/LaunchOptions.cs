@@ -45,6 +45,9 @@ public sealed class LaunchOptions
     /// <summary>Print one JSON line of the game state at exit.</summary>
     public bool Summary { get; set; }
 
+    /// <summary>Run frames as fast as the machine allows, without the fixed 60 fps step (profiling).</summary>
+    public bool Uncapped { get; set; }
+
     /// <summary>Print the usage and stop.</summary>
     public bool Help { get; set; }
 }

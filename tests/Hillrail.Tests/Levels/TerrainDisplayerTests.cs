@@ -141,8 +141,10 @@ public sealed class TerrainDisplayerTests : IDisposable
         var painter = new StripBoundsPainter();
         Terrain.Draw(painter);
         var half = rig.Camera.WorldWidth / 2f;
+        // The ground is drawn in whole stretches (a unit between vertices), so at most one stretch past each side.
+        var stretch = TerrainPiece.StretchVertices + 4f;
         Assert.True(painter.Strips > 0);
-        Assert.InRange(painter.MinX, cameraX - half - 4f, cameraX - half);
-        Assert.InRange(painter.MaxX, cameraX + half, cameraX + half + 4f);
+        Assert.InRange(painter.MinX, cameraX - half - stretch, cameraX - half);
+        Assert.InRange(painter.MaxX, cameraX + half, cameraX + half + stretch);
     }
 }

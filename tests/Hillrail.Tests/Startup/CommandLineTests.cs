@@ -8,7 +8,7 @@ public class CommandLineTests
     public void EveryOption_IsRead()
     {
         var o = CommandLine.Parse(["--data-dir", "d", "--config", "c.json", "--frames", "120", "--screenshot", "s.png",
-            "--tap-rate", "2.5", "--clock-offset", "1.02:00:00", "--summary", "--open-menu", "skills"]);
+            "--tap-rate", "2.5", "--clock-offset", "1.02:00:00", "--summary", "--open-menu", "skills", "--uncapped"]);
         Assert.Equal("d", o.DataDir);
         Assert.Equal("c.json", o.ConfigPath);
         Assert.Equal(120, o.Frames);
@@ -17,7 +17,9 @@ public class CommandLineTests
         Assert.Equal(TimeSpan.FromHours(26), o.ClockOffset);
         Assert.True(o.Summary);
         Assert.Equal("skills", o.OpenMenu);
+        Assert.True(o.Uncapped);
         Assert.False(o.Headless);
+        Assert.False(CommandLine.Parse(["--headless"]).Uncapped);
     }
 
     [Theory]

@@ -21,14 +21,16 @@ public sealed class KeyValueStoreBackupTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void InOneTransaction_TheFileKeepsAllOfItsSetsOrNone(bool breaksOff)
+    public void InOneTransaction_IsInTheFileWhenItEnds_AndABrokenOneWaitsForTheNextCommit(bool breaksOff)
     {
         store.SetInt("gold", 1);
+        store.Commit();
 
         var run = () => store.InOneTransaction(() =>
         {
             store.SetInt("gold", 2);
             store.InOneTransaction(() => store.SetString("time", "later"));
+            Assert.Equal((1L, false), InTheFile());
             if (breaksOff)
                 throw new InvalidOperationException("power cut");
         });
@@ -36,9 +38,22 @@ public sealed class KeyValueStoreBackupTests : IDisposable
             Assert.Throws<InvalidOperationException>(run);
         else
             run();
-        Reopen();
 
-        Assert.Equal(breaksOff ? (1, false) : (2, true), (store.GetInt("gold"), store.HasKey("time")));
+        Assert.Equal(breaksOff ? (1L, false) : (2L, true), InTheFile());
+        store.Commit();
+        Assert.Equal((2L, true), InTheFile());
+    }
+
+    // What another reader of the file sees now: the gold and whether the time is there.
+    private (long Gold, bool HasTime) InTheFile()
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DbPath};Pooling=False;Mode=ReadOnly");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT (SELECT value FROM prefs WHERE key = 'gold'), EXISTS (SELECT 1 FROM prefs WHERE key = 'time')";
+        using var reader = command.ExecuteReader();
+        reader.Read();
+        return (reader.GetInt64(0), reader.GetInt64(1) == 1);
     }
 
     [Theory]

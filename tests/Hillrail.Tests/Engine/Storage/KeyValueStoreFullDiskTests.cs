@@ -2,7 +2,8 @@ using Hillrail.Engine.Storage;
 
 namespace Hillrail.Tests.Engine.Storage;
 
-// A disk with no room left: the game keeps running on the values in memory and stores them once there is room.
+// A disk with no room left: the game keeps running on the values in memory and stores them at a later commit, once
+// there is room.
 public sealed class KeyValueStoreFullDiskTests : IDisposable
 {
     private readonly TempFolder folder = new();
@@ -14,6 +15,7 @@ public sealed class KeyValueStoreFullDiskTests : IDisposable
         store = KeyValueStore.Open(DbPath);
         store.WriteFailed += failures.Add;
         store.SetInt("gold", 1);
+        store.Commit();
     }
 
     private string DbPath => folder.File(PersistentData.SettingsFileName);
@@ -25,11 +27,12 @@ public sealed class KeyValueStoreFullDiskTests : IDisposable
     }
 
     [Fact]
-    public void ASetTheDiskHasNoRoomFor_IsKeptAndLogged_AndTheNextSetStoresIt()
+    public void ACommitTheDiskHasNoRoomFor_IsKeptAndLogged_AndALaterOneStoresIt()
     {
         store.LimitPagesForTests(PageCount());
 
         store.SetString("notes", new string('x', 64 * 1024));
+        store.Commit();
 
         Assert.Equal(64 * 1024, store.GetString("notes").Length);
         Assert.Equal(1, store.UnwrittenCount);
@@ -48,6 +51,7 @@ public sealed class KeyValueStoreFullDiskTests : IDisposable
     {
         store.LimitPagesForTests(PageCount());
         store.SetString("notes", new string('x', 64 * 1024));
+        store.Commit();
         store.DeleteKey("notes");
 
         store.LimitPagesForTests(100_000);

@@ -35,6 +35,7 @@ public sealed class SqliteKeyValueStoreTests : KeyValueStoreContractTests
         Store.SetInt("i", -3);
         Store.SetFloat("f", 0.1f);
         Store.SetString("s", "x");
+        ((KeyValueStore)Store).Commit();
         var rows = Query(DbPath, "SELECT key, kind, typeof(value), value FROM prefs ORDER BY key");
         Assert.Equal(
             [["f", 1L, "real", (double)0.1f], ["i", 0L, "integer", -3L], ["s", 2L, "text", "x"]],
