@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using Hillrail.Core;
 using Hillrail.Persistence;
+using Hillrail.Rewards;
 using Hillrail.Skins;
 using Hillrail.Talents;
 
@@ -44,6 +45,9 @@ public class WorldData
 
     /// <summary>Highest unlocked level needed before skins and skin packs are offered.</summary>
     public int skinAllowedLevel = 20;
+
+    /// <summary>The reward panels of the shop's daily rewards page.</summary>
+    public DailyRewards dailyRewardsData = new();
 
     /// <summary>Sum of the drop weights of all skins, computed at load.</summary>
     [JsonIgnore]
