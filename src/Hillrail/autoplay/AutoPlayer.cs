@@ -99,6 +99,8 @@ public sealed partial class AutoPlayer : Component
                 return;
             }
         }
+        if (garagePending && StartSkinsAndRewards())
+            return;
         if (garagePending)
         {
             garagePending = false;

@@ -40,6 +40,8 @@ public static class GameSummary
             ["ownedSkins"] = save?.GetOwnedSkinCount() ?? 0,
             ["skinPacks"] = save?.GetOwnedSkinPacks() ?? 0,
             ["talentLevels"] = save?.GetTotalTalentLevels() ?? 0,
+            ["equippedSkins"] = SkinSummary.EquippedSkins(save),
+            ["shop"] = SkinSummary.Shop(save),
             ["lastReturn"] = LastReturn(runtime),
             ["levelTimes"] = runtime.Scenes.ActiveScene?.FindObjectOfType<LevelTimes>()?.ToJson(),
         };

@@ -58,6 +58,9 @@ public sealed class MainScene : ISceneBuilder
         GarageScreen.Build(scene, ui.Transform);
         MainScreen.BuildStatsMenu(scene, ui);
         ReturnScreen.Build(scene, ui.Transform);
+        SkinMenuScreen.Build(scene, ui.Transform);
+        SkinPackScreen.Build(scene, ui.Transform, ui.GameObject.GetComponent<UI>()!);
+        ShopScreen.Build(scene, ui.Transform, ui.GameObject.GetComponent<UI>()!);
         DialogScreen.Build(scene, ui.Transform);
         yield return 0.9f;
         var train = scene.CreateGameObject("Train").AddComponent<Train>();
@@ -140,6 +143,7 @@ public sealed class MainScene : ISceneBuilder
         Add<TalentMenuUI>(scene, root);
         Add<UISkinMenu>(scene, root);
         Add<UISkinPackMenu>(scene, root);
+        Add<UIShopMainMenu>(scene, root);
         Add<UIPrestigeMenu>(scene, root);
         Add<SettingsMenu>(scene, root);
     }

@@ -75,7 +75,7 @@ public sealed class MenuTests : MainScreenTest
     {
         var names = Screen.menuBar!.Children.Select(c => c.GameObject.Name);
 
-        Assert.Equal(["GarageBtn", "ScoreBtn", "PauseBtn"], names);
+        Assert.Equal(["GarageBtn", "ScoreBtn", "PauseBtn", "SkinPackBtn", "ShopBtn"], names);
     }
 
     [Fact]
