@@ -70,6 +70,18 @@ public sealed class ScriptedPointer(Runtime runtime)
         return true;
     }
 
+    /// <summary>The up-and-down twin of <see cref="TryDragScroll"/>: drags the scroll view by <paramref name="dy"/> window pixels from its middle.</summary>
+    public bool TryDragScrollVertically(ScrollRect scroll, float dy)
+    {
+        if (Busy || scroll.RectTransform.Canvas is not { } canvas || Math.Abs(dy) < ShortestScroll * canvas.ScaleFactor)
+            return false;
+        var from = canvas.CanvasToWindow(scroll.RectTransform.WorldRect.Center) - new Vector2(0f, dy / 2f);
+        if (canvas.ScrollTargetAt(from) != scroll)
+            return false;
+        runtime.Input.InjectDrag(from, from + new Vector2(0f, dy), DragMoves, HoldFrames);
+        return true;
+    }
+
     // Rows from the middle of the screen outwards; the drag is centred across the screen.
     private Vector2? FreeRow(float dx)
     {

@@ -39,9 +39,12 @@ public sealed class DailyRewardPanel : IRewardSlotDefinition
     /// A reward type drawn by weight with r in [0, total). Without any positive weight it is gold, or the last entry's
     /// type when the panel offers no gold.
     /// </summary>
-    public RewardType GenerateItemTypeByProbability()
+    public RewardType GenerateItemTypeByProbability() => TypeAt(Random.NextFloat());
+
+    /// <summary>The type where the draw <paramref name="unit"/> (in [0, 1)) × the total weight falls.</summary>
+    public RewardType TypeAt(float unit)
     {
-        var index = WeightedDraw.Pick(Array.ConvertAll(probabilityData, d => (float)d.probability), Random.NextFloat());
+        var index = WeightedDraw.Pick(Array.ConvertAll(probabilityData, d => (float)d.probability), unit);
         return index >= 0 ? probabilityData[index].type : FallbackType();
     }
 

@@ -8,21 +8,21 @@ namespace Hillrail.Skins;
 /// </summary>
 public sealed class RewardCardSpreadData
 {
-    private const float Column = 270f;
-    private const float Row = 185f;
+    private const float Column = 300f;
+    private const float Row = 215f;
 
     public Vector2[][][] carSets =
     [
-        [[new(-140f, 0f), new(140f, 0f)], [new(-140f, -40f), new(140f, 40f)], [new(-140f, 40f), new(140f, -40f)]],
-        [[new(-Column, 0f), new(0f, 0f), new(Column, 0f)], [new(-Column, 50f), new(0f, -50f), new(Column, 50f)], [new(-140f, -Row), new(140f, -Row), new(0f, Row)]],
+        [[new(-160f, 0f), new(160f, 0f)], [new(-160f, -40f), new(160f, 40f)], [new(-160f, 40f), new(160f, -40f)]],
+        [[new(-Column, 0f), new(0f, 0f), new(Column, 0f)], [new(-Column, 50f), new(0f, -50f), new(Column, 50f)], [new(-155f, -Row), new(155f, -Row), new(0f, Row)]],
         [
-            [new(-140f, -Row), new(140f, -Row), new(-140f, Row), new(140f, Row)],
+            [new(-155f, -Row), new(155f, -Row), new(-155f, Row), new(155f, Row)],
             [new(-Column, -Row), new(0f, -Row), new(Column, -Row), new(0f, Row)],
             [new(0f, -Row), new(-Column, Row), new(0f, Row), new(Column, Row)],
         ],
         [
-            [new(-Column, -Row), new(0f, -Row), new(Column, -Row), new(-140f, Row), new(140f, Row)],
-            [new(-140f, -Row), new(140f, -Row), new(-Column, Row), new(0f, Row), new(Column, Row)],
+            [new(-Column, -Row), new(0f, -Row), new(Column, -Row), new(-155f, Row), new(155f, Row)],
+            [new(-155f, -Row), new(155f, -Row), new(-Column, Row), new(0f, Row), new(Column, Row)],
             [new(-Column, -Row), new(Column, -Row), new(0f, 0f), new(-Column, Row), new(Column, Row)],
         ],
     ];

@@ -29,7 +29,7 @@ public static class SkinMenuScreen
         menu.vehicleTxt = MenuWidgets.InkText(scene, panel, "VehicleTxt", new Vector2(40f, 84f), new Vector2(PanelSize.X - 80f, 70f), 46f, "");
         menu.persistSkinToggle = PersistToggle(scene, panel);
         menu.persistSkinToggle.OnValueChanged.AddListener(menu.onSkinPersistToggle);
-        var content = Grid(scene, panel);
+        var content = Grid(scene, panel, menu);
         menu.defaultSkin = Entry(scene, content, 0, isDefault: true);
         menu.defaultSkin.elementBtn!.OnClick.AddListener(menu.defaultSkin.EquipDefaultSkin);
         menu.skinPrefab = () =>
@@ -39,7 +39,7 @@ public static class SkinMenuScreen
             entry.sellBtn!.OnClick.AddListener(entry.SellSkin);
             return entry;
         };
-        MenuWidgets.CloseButton(scene, panel, PanelSize.X, menu.CloseSkinMenu);
+        menu.closeBtn = MenuWidgets.CloseButton(scene, panel, PanelSize.X, menu.CloseSkinMenu);
         if (canvas.GameObject.GetComponentInChildren<UIGarage>() is { carSkinBtn: { } skins })
             menu.countNotice = MainScreen.Badge(scene, skins.Transform, "SkinNotice", 130f);
         menu.screen = backdrop.GameObject;
@@ -61,12 +61,13 @@ public static class SkinMenuScreen
         return row;
     }
 
-    private static RectTransform Grid(Scene scene, Transform panel)
+    private static RectTransform Grid(Scene scene, Transform panel, UISkinMenu menu)
     {
         var well = Widgets.Panel(scene, panel, "SkinWell", new Vector2((PanelSize.X - ViewSize.X) / 2f - 10f, 260f), ViewSize + new Vector2(20f), new Color(214, 224, 240), 30f);
         well.OutlineWidth = 0f;
         var view = Widgets.Add<ScrollRect>(scene, well.Transform, "ScrollView", new Vector2(10f), ViewSize);
         view.Horizontal = false;
+        menu.scrollView = view;
         var content = Widgets.Add<RectTransform>(scene, view.Transform, "contentWindow", Vector2.Zero, ViewSize);
         view.Content = content;
         return content;

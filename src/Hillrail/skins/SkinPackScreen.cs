@@ -15,7 +15,7 @@ public static class SkinPackScreen
     public const int CardSlots = 5;
 
     private static readonly Vector2 PanelSize = new(1000f, 1300f);
-    private static readonly Vector2 CardSize = new(240f, 340f);
+    private static readonly Vector2 CardSize = new(280f, 400f);
     private static readonly Vector2 PackCentre = new(500f, 560f);
 
     /// <summary>Creates the screen, hidden, and the pack button on the bottom bar of <paramref name="ui"/>.</summary>
@@ -89,11 +89,11 @@ public static class SkinPackScreen
     {
         var inner = Widgets.Panel(scene, face, "obvalBgImg", new Vector2(10f), CardSize - new Vector2(20f), Palette.Steel, 22f);
         inner.RaycastTarget = false;
-        var well = Widgets.Panel(scene, inner.Transform, "IconWell", new Vector2(10f, 14f), new Vector2(CardSize.X - 40f, 150f), new Color(255, 255, 255, 230), 18f);
+        var well = Widgets.Panel(scene, inner.Transform, "IconWell", new Vector2(10f, 14f), new Vector2(CardSize.X - 40f, 190f), new Color(255, 255, 255, 230), 18f);
         well.RaycastTarget = false;
-        card.icon = Widgets.Add<VehicleGraphic>(scene, well.Transform, "icon", new Vector2(6f), new Vector2(CardSize.X - 52f, 138f));
-        card.skinNameTxt = Widgets.Label(scene, inner.Transform, "SkinName", new Vector2(6f, 172f), new Vector2(CardSize.X - 32f, 80f), 32f, "");
-        card.rarityTxt = Widgets.Label(scene, inner.Transform, "Rarity", new Vector2(6f, 250f), new Vector2(CardSize.X - 32f, 50f), 30f, "");
+        card.icon = Widgets.Add<VehicleGraphic>(scene, well.Transform, "icon", new Vector2(8f), new Vector2(CardSize.X - 56f, 174f));
+        card.skinNameTxt = Widgets.Label(scene, inner.Transform, "SkinName", new Vector2(6f, 212f), new Vector2(CardSize.X - 32f, 96f), 38f, "");
+        card.rarityTxt = Widgets.Label(scene, inner.Transform, "Rarity", new Vector2(6f, 306f), new Vector2(CardSize.X - 32f, 56f), 34f, "");
         card.rarityTxt.Color = Palette.Gold;
         inner.GameObject.SetActive(false);
         return inner;

@@ -28,6 +28,8 @@ public class UISkinMenu : SceneInstance<UISkinMenu>
     public CountNotice? countNotice;
 
     public Text? vehicleTxt;
+    public Button? closeBtn;
+    public ScrollRect? scrollView;
 
     /// <summary>The screen: the dimmed backdrop with the menu's panel.</summary>
     public GameObject? screen;

@@ -175,11 +175,17 @@ public class UISkinPackMenu : SceneInstance<UISkinPackMenu>
         screen?.SetActive(false);
     }
 
+    protected override void Start() => EventManager.Instance.Subscribe(this, LevelOpened, EventList.OnlevelUp);
+
     protected override void OnDestroy()
     {
+        EventManager.Instance.UnSubscribe(this, LevelOpened, EventList.OnlevelUp);
         Unsubscribe();
         base.OnDestroy();
     }
+
+    // A level opened: the skin level brings the pack button, and a pack with it.
+    private void LevelOpened(object? sender, EventArgsData? e) => RefreshCountIndicator();
 
     private static bool SkinsOffered() =>
         SaveLoadManager.LoadLevelStageResets() > 0 || SaveLoadManager.LoadMaxUnlockedLevel() >= DataManager.Instance.selectedWorld.skinAllowedLevel;

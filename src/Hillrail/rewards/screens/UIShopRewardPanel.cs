@@ -177,8 +177,10 @@ public sealed class UIShopRewardPanel : Component
         var ads = Runtime.Services.Ads;
         if (ads.IsReady(Placement))
         {
-            Utility.isAdJustStarted = true;
-            adStarted = ads.Show(Placement);
+            // The service may report the end before Show returns: the panel marks itself first.
+            Utility.isAdJustStarted = adStarted = true;
+            if (!ads.Show(Placement))
+                Utility.isAdJustStarted = adStarted = false;
             return;
         }
         InfoConfirmMenu.Instance.SetText("<color=green>Ads not ready</color>", "Adverticement is not ready. Please try again later.", 0);
