@@ -58,7 +58,8 @@ public sealed class DailyRewardPanel : IRewardSlotDefinition
             return 0;
         var n = data.GetAmountByUnlockedLevel(SaveLoadManager.LoadMaxUnlockedLevel());
         var x = n * factor;
-        var amount = (int)(Random.NextFloat() * x + x + n);
+        // A curve read below zero pays nothing rather than taking from the player.
+        var amount = Math.Max((int)(Random.NextFloat() * x + x + n), 0);
         return t switch
         {
             RewardType.GEMS => Utility.RoundToNearest5th(amount),
