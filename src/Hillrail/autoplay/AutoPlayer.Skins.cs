@@ -18,31 +18,38 @@ public sealed partial class AutoPlayer
     /// <summary>Frames allowed for a card to turn or a pack to burst open.</summary>
     public const int RevealFrames = 120;
 
+    /// <summary>The share of the gold in hand a skin offer may cost for the player to buy it.</summary>
+    public const float CheapShare = 0.1f;
+
     /// <summary>Packs opened so far.</summary>
     public int PacksOpened { get; private set; }
 
     /// <summary>Free reward panels claimed so far.</summary>
     public int RewardsClaimed { get; private set; }
 
-    // Starts a pack opening or a reward visit when one is due; true when it did.
+    private AutoSequence? skinsSequence;
+    private int skinsSequenceTrip = -1;
+
+    // Starts a pack opening, a dressing of the train or a reward visit when one is due; true when it did. One that was
+    // given up waits for the next trip.
     private bool StartSkinsAndRewards()
     {
+        if (skinsSequence is { State: AutoSequenceState.Abandoned } && skinsSequenceTrip == tripsSeen)
+            return false;
         if (UISkinPackMenu.Instance.skinPackBtn is { GameObject.ActiveSelf: true })
-        {
-            Run("open a skin pack", OpenPack());
-            return true;
-        }
+            return RunSkins("open a skin pack", OpenPack());
         if (VehiclesToDress().Any())
-        {
-            Run("dress the train", DressTrain());
-            return true;
-        }
+            return RunSkins("dress the train", DressTrain());
         if (UIShopMainMenu.Instance.dailyMenu is { } daily && daily.shopNotices.Any(n => n.GameObject.ActiveSelf))
-        {
-            Run("claim free rewards", ClaimFreeRewards(daily));
-            return true;
-        }
+            return RunSkins("claim free rewards", ClaimFreeRewards(daily));
         return false;
+    }
+
+    private bool RunSkins(string name, IEnumerable<AutoStep> steps)
+    {
+        Run(name, steps);
+        (skinsSequence, skinsSequenceTrip) = (Sequence, tripsSeen);
+        return true;
     }
 
     private IEnumerable<AutoStep> OpenPack()
@@ -70,20 +77,30 @@ public sealed partial class AutoPlayer
             yield return Press("claim " + panel.titleTxt?.Content, () => panel.claimButton, () => panel.hasClaimed, PressFrames);
             RewardsClaimed++;
         }
+        foreach (var step in BuyCheapOffers(shop))
+            yield return step;
         yield return Press("close the shop", () => shop.closeBtn, () => !shop.IsOpen, PressFrames);
+    }
+
+    // A look at the skin offers on the way out: those sold for gold at a tenth of the purse or less are bought.
+    private IEnumerable<AutoStep> BuyCheapOffers(UIShopMainMenu shop)
+    {
+        var page = (UIShopSkinMenu)shop.pages[2];
+        yield return Press("choose the skin offers", () => shop.tabBtns[2], () => shop.CurrentTab == 2 && page.GameObject.ActiveSelf, PressFrames);
+        yield return AutoStep.Wait("let the offers settle", () => RectTransform.Of(page.GameObject).AnchoredPosition.X == shop.pagePosMiddle, PressFrames);
+        foreach (var offer in page.skinItems.Where(o => o.isSellForGold && !o.IsPurchased && o._sellValue <= Utility.player_gold * CheapShare).ToList())
+            yield return Press("buy " + offer._count + " " + offer._data?.skinName, () => offer.purchaseBtn, () => offer.IsPurchased, PressFrames);
     }
 
     // The vehicles for which a spare copy of a rarer skin of their kind waits; only once the garage offers skins.
     private IEnumerable<BaseCar> VehiclesToDress()
     {
-        if (UIGarage.Instance.carSkinBtn is null || !SkinsOffered())
+        if (UIGarage.Instance.carSkinBtn is null || !UISkinPackMenu.SkinsOffered())
             return [];
         var save = DataManager.Instance.gameData;
         return Train.TrainCars.Where(v => BestSpareRarity(save, v) > WornRarity(save, v)).ToList();
     }
 
-    private static bool SkinsOffered() =>
-        SaveLoadManager.LoadLevelStageResets() > 0 || SaveLoadManager.LoadMaxUnlockedLevel() >= DataManager.Instance.selectedWorld.skinAllowedLevel;
 
     private static SkinRarity WornRarity(GameSaveData save, BaseCar vehicle) =>
         vehicle._ID < (save.worldSaveData[0].carSkinList?.Count ?? 0) && !save.isUsingDefaultSkin(vehicle._ID)

@@ -187,8 +187,9 @@ public class UISkinPackMenu : SceneInstance<UISkinPackMenu>
     // A level opened: the skin level brings the pack button, and a pack with it.
     private void LevelOpened(object? sender, EventArgsData? e) => RefreshCountIndicator();
 
-    private static bool SkinsOffered() =>
-        SaveLoadManager.LoadLevelStageResets() > 0 || SaveLoadManager.LoadMaxUnlockedLevel() >= DataManager.Instance.selectedWorld.skinAllowedLevel;
+    /// <summary>Skins are offered from the world's skin level on, or to a player who has restarted the levels.</summary>
+    public static bool SkinsOffered() =>
+        LvlMgr.HasStageReset || LvlMgr.Instance.maxUnlockedLevel >= DataManager.Instance.selectedWorld.skinAllowedLevel;
 
     private void GrantDouble(UISkinPack pack)
     {

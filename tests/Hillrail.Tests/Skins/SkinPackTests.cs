@@ -1,4 +1,5 @@
 using Hillrail.Engine.Services;
+using Hillrail.Levels;
 using Hillrail.Skins;
 
 namespace Hillrail.Tests.Skins;
@@ -161,7 +162,7 @@ public sealed class SkinPackTests : SkinsTest
         Menu.AddSkinPack(1);
         Assert.True(Menu.skinPackBtn.GameObject.ActiveSelf);
 
-        Rig.Store.SetInt("MaxUnlockedLevel", 3);
+        LvlMgr.Instance.maxUnlockedLevel = 3;
         Menu.RefreshCountIndicator();
 
         Assert.False(Menu.skinPackBtn.GameObject.ActiveSelf);

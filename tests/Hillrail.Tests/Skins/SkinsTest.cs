@@ -1,6 +1,7 @@
 using Hillrail.Core;
 using Hillrail.Economy;
 using Hillrail.Engine.UI;
+using Hillrail.Levels;
 using Hillrail.Persistence;
 using Hillrail.Skins;
 using Hillrail.Tests.Core.Start;
@@ -16,7 +17,7 @@ public abstract class SkinsTest : IDisposable
         StaticState.Reset();
         Rig = new GameRig();
         Train = Rig.StartMain();
-        Rig.Store.SetInt("MaxUnlockedLevel", 25);
+        LvlMgr.Instance.maxUnlockedLevel = 25;
         Rig.Step(2);
     }
 
