@@ -12,7 +12,7 @@ namespace Hillrail.Skins;
 public sealed class UIShopMainMenu : UITabMenuBase
 {
     /// <summary>Seconds between two looks at whether a free reward has come due.</summary>
-    public const float NoticeSeconds = 10f;
+    public const float NoticeSeconds = 30f;
 
     private static UIShopMainMenu? instance;
 
