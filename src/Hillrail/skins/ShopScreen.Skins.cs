@@ -14,8 +14,9 @@ public static partial class ShopScreen
     private static UIShopSkinMenu SkinsPage(Scene scene, Transform area)
     {
         var page = Page<UIShopSkinMenu>(scene, area, "SkinsPage");
-        page.restockCountTxt = MenuWidgets.InkText(scene, page.Transform, "restockCountTxt", new Vector2(20f, 14f), new Vector2(440f, 70f), 42f, "");
-        page.restockTimerTxt = MenuWidgets.InkText(scene, page.Transform, "restockTimerTxt", new Vector2(460f, 14f), new Vector2(460f, 70f), 42f, "");
+        var plate = Widgets.Panel(scene, page.Transform, "RestockPlate", new Vector2(20f, 14f), new Vector2(PageSize.X - 40f, 72f), Color.White, 36f);
+        page.restockCountTxt = MenuWidgets.InkText(scene, plate.Transform, "restockCountTxt", Vector2.Zero, new Vector2(420f, 72f), 40f, "");
+        page.restockTimerTxt = MenuWidgets.InkText(scene, plate.Transform, "restockTimerTxt", new Vector2(420f, 0f), new Vector2(PageSize.X - 460f, 72f), 40f, "");
         for (var slot = 0; slot < UIShopSkinMenu.MAX_SKIN_SHOP_ITEMS; slot++)
             page.skinItems.Add(Offer(scene, page.Transform, slot));
         RestockButton(scene, page);
@@ -47,7 +48,7 @@ public static partial class ShopScreen
 
     private static void RestockButton(Scene scene, UIShopSkinMenu page)
     {
-        var (button, caption) = MenuWidgets.FaceButton(scene, page.Transform, "restockBtn", new Vector2((PageSize.X - 460f) / 2f, PageSize.Y - 190f), new Vector2(460f, 160f), MenuWidgets.GemFace, "", 44f);
+        var (button, caption) = MenuWidgets.FaceButton(scene, page.Transform, "restockBtn", new Vector2((PageSize.X - 460f) / 2f, PageSize.Y - 190f), new Vector2(460f, 160f), Color.White, "", 44f);
         caption.RectTransform.SizeDelta = new Vector2(260f, 160f);
         page.restockBtnTxt = caption;
         var cost = Widgets.Add<RectTransform>(scene, button.Transform, "restockBtnCostObj", new Vector2(250f, 0f), new Vector2(200f, 160f));

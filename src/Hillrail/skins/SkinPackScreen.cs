@@ -94,7 +94,6 @@ public static class SkinPackScreen
         card.icon = Widgets.Add<VehicleGraphic>(scene, well.Transform, "icon", new Vector2(8f), new Vector2(CardSize.X - 56f, 174f));
         card.skinNameTxt = Widgets.Label(scene, inner.Transform, "SkinName", new Vector2(6f, 212f), new Vector2(CardSize.X - 32f, 96f), 38f, "");
         card.rarityTxt = Widgets.Label(scene, inner.Transform, "Rarity", new Vector2(6f, 306f), new Vector2(CardSize.X - 32f, 56f), 34f, "");
-        card.rarityTxt.Color = Palette.Gold;
         inner.GameObject.SetActive(false);
         return inner;
     }

@@ -35,7 +35,7 @@ public sealed class UISkinPackCard : Component
     public Color[] cardRays = [new(76, 217, 76, 120), new(61, 139, 255, 130), new(180, 76, 255, 140)];
 
     /// <summary>The revealed face's colour by rarity, from common.</summary>
-    public Color[] cardBackBgColors = [new(120, 130, 150), new(46, 150, 60), new(40, 96, 200), new(120, 50, 190)];
+    public Color[] cardBackBgColors = [new(70, 80, 100), new(30, 110, 45), new(30, 70, 160), new(95, 35, 150)];
 
     /// <summary>The flip's sound by rarity, from common.</summary>
     public UISoundManager._SndType[] openSounds = [UISoundManager._SndType.BTNCLICK, UISoundManager._SndType.UNLOCK, UISoundManager._SndType.LVLUP, UISoundManager._SndType.WIN];

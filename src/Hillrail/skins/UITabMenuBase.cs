@@ -22,7 +22,7 @@ public class UITabMenuBase : Component
     public RectTransform? tabSelector;
     public Color onColor = Color.White;
     public Color offColor = new(200, 214, 236);
-    public Color onImage = new(58, 140, 226);
+    public Color onImage = MenuWidgets.TitleFace;
     public Color offImage = new(34, 52, 86);
     public int lastSelectedButtonIndex;
     public int _currentTabIndex;
