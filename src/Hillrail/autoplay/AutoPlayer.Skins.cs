@@ -61,8 +61,8 @@ public sealed partial class AutoPlayer
         PacksOpened++;
         foreach (var card in pack.DrawnCards().ToList())
             yield return Press("turn a card", () => card.mBtn, () => card.IsRevealed && card.Transform.LocalScale.X >= 1f, RevealFrames);
-        var shown = 0;
-        yield return AutoStep.Wait("look at the cards", () => menu.claimBtn is { GameObject.ActiveSelf: true } && ++shown >= AdmireFrames, RevealFrames);
+        yield return AutoStep.Wait("see the claim", () => menu.claimBtn is { GameObject.ActiveSelf: true }, RevealFrames);
+        yield return Admire("look at the cards");
         yield return Press("claim the cards", () => menu.claimBtn, () => !menu.IsOpen, RevealFrames);
     }
 
@@ -77,6 +77,7 @@ public sealed partial class AutoPlayer
             yield return Press("claim " + panel.titleTxt?.Content, () => panel.claimButton, () => panel.hasClaimed, PressFrames);
             RewardsClaimed++;
         }
+        yield return Admire("look at the rewards");
         foreach (var step in BuyCheapOffers(shop))
             yield return step;
         yield return Press("close the shop", () => shop.closeBtn, () => !shop.IsOpen, PressFrames);
@@ -90,6 +91,14 @@ public sealed partial class AutoPlayer
         yield return AutoStep.Wait("let the offers settle", () => RectTransform.Of(page.GameObject).AnchoredPosition.X == shop.pagePosMiddle, PressFrames);
         foreach (var offer in page.skinItems.Where(o => o.isSellForGold && !o.IsPurchased && o._sellValue <= Utility.player_gold * CheapShare).ToList())
             yield return Press("buy " + offer._count + " " + offer._data?.skinName, () => offer.purchaseBtn, () => offer.IsPurchased, PressFrames);
+        yield return Admire("look at the offers");
+    }
+
+    // The player takes in what a screen shows before going on.
+    private static AutoStep Admire(string name)
+    {
+        var frames = 0;
+        return AutoStep.Wait(name, () => ++frames >= AdmireFrames, AdmireFrames + 1);
     }
 
     // The vehicles for which a spare copy of a rarer skin of their kind waits; only once the garage offers skins.
@@ -128,11 +137,15 @@ public sealed partial class AutoPlayer
             foreach (var step in RevealCard(vehicle))
                 yield return step;
             yield return Press("open the skins of vehicle " + vehicle._ID, () => CardButton(vehicle), () => menu.IsOpen, PressFrames);
+            // Skins bought with care are kept when an upgrade moves the vehicle to a new tier.
+            if (menu.persistSkinToggle is { IsOn: false } keep)
+                yield return Press("keep skins on upgrade", () => keep, () => keep.IsOn, PressFrames);
             if (RarestSpare(menu) is { } entry)
             {
                 for (var drag = 0; drag < MaxDrags && !ScriptedPointer.CanReach(entry.elementBtn); drag++)
                     yield return ScrollTowards(menu, entry);
                 yield return Press("put on " + entry.skinData!.skinName, () => entry.elementBtn, () => entry.IsSelected, PressFrames);
+                yield return Admire("look at the new skin");
             }
             yield return Press("close the skins", () => menu.closeBtn, () => !menu.IsOpen, PressFrames);
         }
