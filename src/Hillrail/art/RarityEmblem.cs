@@ -12,7 +12,7 @@ public static class RarityEmblem
     public static void Draw(LocalPainter p, Vector2 size, Color rarity, bool golden)
     {
         var centre = new Vector2(-size.X * 0.12f, size.Y * 0.55f);
-        var radius = MathF.Min(size.Y * 0.16f, 0.14f);
+        var radius = MathF.Min(size.Y * 0.14f, 0.11f);
         if (golden)
             p.Disc(centre, radius * 1.45f, Palette.Gold);
         p.Disc(centre, radius * 1.2f, Color.White);
