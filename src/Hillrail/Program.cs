@@ -51,7 +51,7 @@ public static class Program
         using var runtime = new Runtime(clock, new DebugLog(data.LogPath, options.Headless, () => clock.UtcNow));
         using var store = OpenStore(data, runtime.Log);
         runtime.Services.Configure(new ServiceOptions { AdLengthSeconds = config.AdLengthSeconds }, store, data.AnalyticsPath, runtime);
-        var app = new GameApp(store, config, options.Autoplay ? options.TapRate : null);
+        var app = new GameApp(store, config, options.Autoplay ? options.TapRate : null, options.Show);
         var frames = manual is not null
             ? new HeadlessHost(runtime, manual, host).Run(app)
             : RunWindow(runtime, app, host, config);

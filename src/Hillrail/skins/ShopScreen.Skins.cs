@@ -49,11 +49,20 @@ public static partial class ShopScreen
     private static void RestockButton(Scene scene, UIShopSkinMenu page)
     {
         var (button, caption) = MenuWidgets.FaceButton(scene, page.Transform, "restockBtn", new Vector2((PageSize.X - 460f) / 2f, PageSize.Y - 190f), new Vector2(460f, 160f), Color.White, "", 44f);
-        caption.RectTransform.SizeDelta = new Vector2(260f, 160f);
+        // The caption and, from the second restock, the gem price sit side by side, centred together.
+        var line = Widgets.Add<HorizontalLayoutGroup>(scene, button.Transform, "restockBtnContent", Vector2.Zero, new Vector2(460f, 160f));
+        line.ChildAlignment = TextAnchor.MiddleCenter;
+        line.Spacing = 16f;
+        line.ChildControlWidth = true;
+        line.ChildForceExpandWidth = false;
+        line.ChildForceExpandHeight = false;
+        caption.Transform.SetParent(line.Transform, worldPositionStays: false);
+        caption.RectTransform.SizeDelta = new Vector2(0f, 160f);
         page.restockBtnTxt = caption;
-        var cost = Widgets.Add<RectTransform>(scene, button.Transform, "restockBtnCostObj", new Vector2(250f, 0f), new Vector2(200f, 160f));
-        MainScreen.Icon(scene, cost.Transform, IconKind.Gem, new Vector2(40f, 80f), 64f);
-        page.restockBtnCostTxt = Widgets.Label(scene, cost.Transform, "restockBtnCostTxt", new Vector2(76f, 0f), new Vector2(124f, 160f), 46f, "");
+        var cost = Widgets.Add<RectTransform>(scene, line.Transform, "restockBtnCostObj", Vector2.Zero, new Vector2(170f, 160f));
+        cost.GameObject.AddComponent<LayoutElement>().PreferredWidth = 170f;
+        MainScreen.Icon(scene, cost.Transform, IconKind.Gem, new Vector2(34f, 80f), 64f);
+        page.restockBtnCostTxt = Widgets.Label(scene, cost.Transform, "restockBtnCostTxt", new Vector2(70f, 0f), new Vector2(100f, 160f), 46f, "");
         page.restockBtnCostObj = cost.GameObject;
         button.OnClick.AddListener(page.BTN_OnRestock);
         page.restockBtn = button;

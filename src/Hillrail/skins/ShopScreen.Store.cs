@@ -31,13 +31,14 @@ public static partial class ShopScreen
         (item.itemName, item.cost, item.goldRewardAmount, item.skinRewardAmount) = (name, cost, gold, packs);
         item.nameTxt = MenuWidgets.InkText(scene, face.Transform, "nameTxt", new Vector2(20f, 10f), new Vector2(size.X - 40f, 60f), 40f, "");
         MainScreen.Icon(scene, face.Transform, icon, new Vector2(90f, size.Y / 2f - 10f), 120f);
-        var reward = Widgets.Label(scene, face.Transform, "rewardTxt", new Vector2(160f, 90f), new Vector2(size.X - 180f, 80f), 48f, "");
+        var both = gold > 0 && packs > 0;
+        var reward = Widgets.Label(scene, face.Transform, "rewardTxt", new Vector2(160f, both ? 64f : 90f), new Vector2(size.X - 180f, 70f), 48f, "");
         reward.Color = packs > 0 && gold == 0 ? Color.White : Palette.Gold;
         if (gold > 0)
             item.goldRewardTxt = reward;
         if (packs > 0)
         {
-            var packText = gold > 0 ? Widgets.Label(scene, face.Transform, "packTxt", new Vector2(160f, 160f), new Vector2(size.X - 180f, 60f), 44f, "") : reward;
+            var packText = both ? Widgets.Label(scene, face.Transform, "packTxt", new Vector2(160f, 134f), new Vector2(size.X - 180f, 60f), 44f, "") : reward;
             packText.Color = Color.White;
             item.skinRewardTxt = packText;
         }

@@ -83,13 +83,13 @@ public static class SkinMenuScreen
         var entry = face.GameObject.AddComponent<UISkinElement>();
         entry.elementBtn = face.GameObject.AddComponent<Button>();
         entry.elementBtn.PressedScale = 0.95f;
-        entry.selector = Selector(scene, face.Transform);
+        entry.faceImage = face;
         entry.iconBgImage = Widgets.Panel(scene, face.Transform, "iconBgImage", new Vector2(14f), new Vector2(EntrySize.X - 28f, 170f), Palette.Steel, 20f);
         entry.iconBgImage.RaycastTarget = false;
         entry.iconImage = Widgets.Add<VehicleGraphic>(scene, entry.iconBgImage.Transform, "iconImage", new Vector2(10f), new Vector2(EntrySize.X - 48f, 150f));
-        entry.skinNameTxt = MenuWidgets.InkText(scene, face.Transform, "skinName", new Vector2(8f, 188f), new Vector2(EntrySize.X - 16f, 56f), 32f, "");
-        entry.skinCountTxt = MenuWidgets.InkText(scene, face.Transform, "skinCountTxt", new Vector2(8f, 240f), new Vector2(EntrySize.X - 16f, 46f), 34f, "");
-        entry.defaultSkinTxt = MenuWidgets.InkText(scene, face.Transform, "defaultSkinTxt", new Vector2(8f, 240f), new Vector2(EntrySize.X - 16f, 46f), 34f, "DEFAULT").GameObject;
+        entry.skinNameTxt = MenuWidgets.InkText(scene, face.Transform, "skinName", new Vector2(8f, 186f), new Vector2(EntrySize.X - 16f, 76f), 30f, "");
+        entry.skinCountTxt = MenuWidgets.InkText(scene, face.Transform, "skinCountTxt", new Vector2(8f, 262f), new Vector2(EntrySize.X - 16f, 40f), 32f, "");
+        entry.defaultSkinTxt = MenuWidgets.InkText(scene, face.Transform, "defaultSkinTxt", new Vector2(8f, 262f), new Vector2(EntrySize.X - 16f, 40f), 32f, "DEFAULT").GameObject;
         entry.equippedTxt = Tag(scene, face.Transform, "equippedTxt", new Vector2(EntrySize.X - 160f, -20f), new Vector2(170f, 52f), MenuWidgets.OkFace, "EQUIPPED");
         entry.newIndicator = Tag(scene, face.Transform, "newIndicator", new Vector2(-14f, -20f), new Vector2(100f, 52f), MenuWidgets.CloseFace, "NEW");
         SellButton(scene, face.Transform, entry);
@@ -98,19 +98,6 @@ public static class SkinMenuScreen
         else
             face.GameObject.SetActive(false);
         return entry;
-    }
-
-    // The gold frame round the equipped entry.
-    private static GameObject Selector(Scene scene, Transform face)
-    {
-        var frame = Widgets.Add<Image>(scene, face, "selector", new Vector2(-8f), EntrySize + new Vector2(16f));
-        frame.Color = Color.Transparent;
-        frame.CornerRadius = 34f;
-        frame.OutlineColor = Palette.GoldDeep;
-        frame.OutlineWidth = 10f;
-        frame.RaycastTarget = false;
-        frame.GameObject.SetActive(false);
-        return frame.GameObject;
     }
 
     private static GameObject Tag(Scene scene, Transform face, string name, Vector2 topLeft, Vector2 size, Color colour, string caption)
@@ -125,11 +112,11 @@ public static class SkinMenuScreen
     // "SELL" with the sale price and its coin or gem.
     private static void SellButton(Scene scene, Transform face, UISkinElement entry)
     {
-        var (sell, caption) = MenuWidgets.FaceButton(scene, face, "sellBtn", new Vector2(20f, 296f), new Vector2(EntrySize.X - 40f, 88f), Palette.Darker(Palette.GoldDeep, 0.35f), "SELL", 32f);
-        caption.RectTransform.SizeDelta = new Vector2(90f, 88f);
+        var (sell, caption) = MenuWidgets.FaceButton(scene, face, "sellBtn", new Vector2(20f, 308f), new Vector2(EntrySize.X - 40f, 80f), UISkinElement.SellFace, "SELL", 32f);
+        caption.RectTransform.SizeDelta = new Vector2(90f, 80f);
         entry.sellBtn = sell;
-        entry.coinIconImg = MainScreen.Icon(scene, sell.Transform, IconKind.Coin, new Vector2(126f, 44f), 56f);
-        entry.sellRwardTxt = Widgets.Label(scene, sell.Transform, "sellRwardTxt", new Vector2(150f, 0f), new Vector2(EntrySize.X - 196f, 88f), 32f, "");
+        entry.coinIconImg = MainScreen.Icon(scene, sell.Transform, IconKind.Coin, new Vector2(122f, 40f), 54f);
+        entry.sellRwardTxt = Widgets.Label(scene, sell.Transform, "sellRwardTxt", new Vector2(150f, 0f), new Vector2(EntrySize.X - 196f, 80f), 32f, "");
         entry.sellRwardTxt.Alignment = TextAnchor.MiddleLeft;
         entry.sellRwardTxt.WordWrap = false;
     }

@@ -16,7 +16,7 @@ public static class SkinPackScreen
 
     private static readonly Vector2 PanelSize = new(1000f, 1300f);
     private static readonly Vector2 CardSize = new(280f, 400f);
-    private static readonly Vector2 PackCentre = new(500f, 560f);
+    private static readonly Vector2 PackCentre = new(500f, 610f);
 
     /// <summary>Creates the screen, hidden, and the pack button on the bottom bar of <paramref name="ui"/>.</summary>
     public static void Build(Scene scene, Transform canvas, UI ui)

@@ -16,6 +16,12 @@ namespace Hillrail.Skins;
 /// </summary>
 public sealed class UISkinElement : Component
 {
+    private const float SelectedFrame = 10f;
+    private const float PlainFrame = 4f;
+
+    /// <summary>The sell button's face while a copy can be sold.</summary>
+    public static readonly Color SellFace = Palette.Darker(Palette.GoldDeep, 0.35f);
+
     public SkinData? skinData;
     public Utility._Type skinType;
     public bool isDefaultSkin;
@@ -23,7 +29,9 @@ public sealed class UISkinElement : Component
 
     public VehicleGraphic? iconImage;
     public Image? iconBgImage;
-    public GameObject? selector;
+    /// <summary>The entry's face, framed in gold while equipped.</summary>
+    public Image? faceImage;
+
     public GameObject? equippedTxt;
     public GameObject? defaultSkinTxt;
     public Text? skinNameTxt;
@@ -43,7 +51,7 @@ public sealed class UISkinElement : Component
     public int Owned => Save.getSkinOwnedCount(skinData?.name ?? "", (int)skinType);
 
     /// <summary>True while the entry shows as the vehicle's look.</summary>
-    public bool IsSelected => selector?.ActiveSelf ?? false;
+    public bool IsSelected => equippedTxt?.ActiveSelf ?? false;
 
     private static GameSaveData Save => DataManager.Instance.gameData;
 
@@ -96,15 +104,23 @@ public sealed class UISkinElement : Component
         if (elementBtn is not null)
             elementBtn.Interactable = spare > 0 || IsSelected;
         if (sellBtn is not null)
+        {
             sellBtn.Interactable = spare > 0;
+            // Without a spare copy the sell button greys: the copies on vehicles are never sold.
+            if (sellBtn.GameObject.GetComponent<Image>() is { } face)
+                face.Color = spare > 0 ? SellFace : Palette.Darker(Palette.Steel, 0.4f);
+        }
         newIndicator?.SetActive(!Save.isSkinSeen(skinData, (int)skinType));
     }
 
-    /// <summary>Shows or hides the equipped marks.</summary>
+    /// <summary>Shows or hides the equipped marks: the gold frame and the tag.</summary>
     public void Mark(bool selected)
     {
-        selector?.SetActive(selected);
         equippedTxt?.SetActive(selected);
+        if (faceImage is null)
+            return;
+        faceImage.OutlineColor = selected ? Palette.GoldDeep : Palette.Darker(Color.White);
+        faceImage.OutlineWidth = selected ? SelectedFrame : PlainFrame;
     }
 
     /// <summary>The entry's button on an owned skin: equips it on the vehicle.</summary>

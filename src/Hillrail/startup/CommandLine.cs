@@ -25,6 +25,8 @@ public static class CommandLine
           --autoplay           a scripted player: taps at --tap-rate and, after each trip, plays the next open
                                level and buys what adds the most gold per second per gold, pressing the buttons
                                a player presses (window and headless)
+          --show SCREEN        once the game is playable, open a screen for a look: packs (opens an owned pack
+                               and turns its cards), skins (the last vehicle's skins), store, daily or offers
           --help               show this text
         """;
 
@@ -48,6 +50,7 @@ public static class CommandLine
                 case "--tap-rate": options.TapRate = Rate(arg, Value(args, ref i)); break;
                 case "--clock-offset": options.ClockOffset = Span(arg, Value(args, ref i)); break;
                 case "--window-size": options.WindowSize = Size(arg, Value(args, ref i)); break;
+                case "--show": options.Show = ScreenName(arg, Value(args, ref i)); break;
                 default: throw new CommandLineException($"unknown option '{arg}'");
             }
         }
@@ -62,6 +65,9 @@ public static class CommandLine
             throw new CommandLineException($"{args[i]} needs a value");
         return args[++i];
     }
+
+    private static string ScreenName(string option, string value) =>
+        ScreenShow.Screens.Contains(value) ? value : throw new CommandLineException($"{option} takes one of {string.Join(", ", ScreenShow.Screens)}, not '{value}'");
 
     private static string NonEmpty(string option, string value) =>
         value.Trim().Length > 0 ? value : throw new CommandLineException($"{option} needs a non-empty value");

@@ -35,6 +35,9 @@ public sealed class LaunchOptions
     /// <summary>Print one JSON line of the game state at exit.</summary>
     public bool Summary { get; set; }
 
+    /// <summary>The skin or shop screen to open once the game is playable, one of <see cref="ScreenShow.Screens"/>; none when null.</summary>
+    public string? Show { get; set; }
+
     /// <summary>Print the usage and stop.</summary>
     public bool Help { get; set; }
 }

@@ -5,9 +5,9 @@ namespace Hillrail.Startup;
 
 /// <summary>
 /// The game scene of one run: the game's own scene, then the run's level clock and, when the command line asks for
-/// it, the scripted player. Both are created after the train, so they wake and run after it.
+/// it, the scripted player and the screen to show. They are created after the train, so they wake and run after it.
 /// </summary>
-public sealed class RunScene(ISceneBuilder game, double? autoplayTapRate) : ISceneBuilder
+public sealed class RunScene(ISceneBuilder game, double? autoplayTapRate, string? show = null) : ISceneBuilder
 {
     public IEnumerable<float> Build(Scene scene)
     {
@@ -16,5 +16,7 @@ public sealed class RunScene(ISceneBuilder game, double? autoplayTapRate) : ISce
         scene.CreateGameObject("LevelTimes").AddComponent<LevelTimes>();
         if (autoplayTapRate is { } rate)
             scene.CreateGameObject("AutoPlayer").AddComponent(new AutoPlayer { TapRate = rate });
+        if (show is not null)
+            scene.CreateGameObject("ScreenShow").AddComponent(new ScreenShow { Screen = show });
     }
 }
