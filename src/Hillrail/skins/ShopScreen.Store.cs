@@ -47,7 +47,6 @@ public static partial class ShopScreen
         caption.RectTransform.AnchoredPosition = new Vector2(40f, 0f);
         item.costTxt = caption;
         buy.OnClick.AddListener(item.OnPurchaseWithGems);
-        item.buyBtn = buy;
         return item;
     }
 }

@@ -49,7 +49,7 @@ public static class SkinPackScreen
         var body = Widgets.Panel(scene, holder.Transform, "skinpackImg", -new Vector2(190f, 260f), new Vector2(380f, 520f), Color.White, 40f);
         body.OutlineColor = Palette.Ink;
         body.OutlineWidth = 8f;
-        var band = Widgets.Panel(scene, body.Transform, "packBackImg", new Vector2(0f, 90f), new Vector2(380f, 90f), Palette.Ink, 10f);
+        var band = Widgets.Panel(scene, body.Transform, "PackBand", new Vector2(0f, 90f), new Vector2(380f, 90f), Palette.Ink, 10f);
         band.RaycastTarget = false;
         Widgets.Label(scene, band.Transform, "PackName", Vector2.Zero, band.RectTransform.SizeDelta, 50f, "SKINS");
         MainScreen.Icon(scene, body.Transform, IconKind.SkinPack, new Vector2(190f, 310f), 200f);

@@ -22,7 +22,6 @@ public sealed class UIShopItem : Component
     public Text? goldRewardTxt;
     public Text? skinRewardTxt;
     public Text? costTxt;
-    public Button? buyBtn;
 
     public void Init()
     {

@@ -25,7 +25,6 @@ public sealed class UISkinElement : Component
     public SkinData? skinData;
     public Utility._Type skinType;
     public bool isDefaultSkin;
-    public int carID;
 
     public VehicleGraphic? iconImage;
     public Image? iconBgImage;

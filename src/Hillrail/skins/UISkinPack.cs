@@ -29,10 +29,6 @@ public sealed class UISkinPack : Component
 
     public Button? btn;
     public Image? skinpackImg;
-    public Image? packTopImg;
-    public Image? packBottomImg;
-    public Image? packBackImg;
-    public Image? questionMarkImg;
 
     /// <summary>The opening's sound by the pack's rarity, from common.</summary>
     public UISoundManager._SndType[] packOpen = [UISoundManager._SndType.UNLOCK, UISoundManager._SndType.UNLOCK, UISoundManager._SndType.LVLUP, UISoundManager._SndType.WIN];
@@ -141,10 +137,7 @@ public sealed class UISkinPack : Component
 
     private void ColourPack()
     {
-        foreach (var image in new[] { skinpackImg, packTopImg, packBottomImg, packBackImg, questionMarkImg })
-        {
-            if (image is not null)
-                Utility.ChangeImageColorByRarity(image, maxRarity);
-        }
+        if (skinpackImg is not null)
+            Utility.ChangeImageColorByRarity(skinpackImg, maxRarity);
     }
 }

@@ -49,9 +49,6 @@ public sealed class UIShopRewardPanel : Component
     /// <summary>True while this panel's claim button would pay.</summary>
     public bool IsClaimable => coolDownTime is not null && !hasClaimed && (claimButton?.GameObject.ActiveSelf ?? false);
 
-    /// <summary>True while this panel counts down to its refill.</summary>
-    public bool IsCounting => counting;
-
     private bool IsAd => panelType == DailyRewardPanelType.ADS;
 
     private static GameSaveData Save => DataManager.Instance.gameData;
