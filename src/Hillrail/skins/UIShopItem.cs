@@ -38,14 +38,29 @@ public sealed class UIShopItem : Component
         skinRewardTxt?.SetText("x" + skinRewardAmount.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>The buy button: pays the gems and gives the rewards, each purchase telling what it gave.</summary>
+    /// <summary>The buy button: once the gems are confirmed, pays them and gives the rewards, each purchase telling what it gave.</summary>
     public void OnPurchaseWithGems()
+    {
+        if (Utility.player_gems < cost)
+        {
+            Failed();
+            return;
+        }
+        GemSpending.Confirm(itemName, "on " + itemName, cost, Buy);
+    }
+
+    private static void Failed()
+    {
+        InfoConfirmMenu.Instance.SetText("<color=red>Failed!</color>", "Not enough Gems!", 0);
+        InfoConfirmMenu.Instance.OpenAsInfo(null);
+    }
+
+    private void Buy()
     {
         var dialog = InfoConfirmMenu.Instance;
         if (!UI.Instance.ChangePlayerGems(-cost))
         {
-            dialog.SetText("<color=red>Failed!</color>", "Not enough Gems!", 0);
-            dialog.OpenAsInfo(null);
+            Failed();
             return;
         }
         UISkinPackMenu.Instance.AddSkinPack(skinRewardAmount);

@@ -49,14 +49,29 @@ public sealed class UIShopSkinItem : Component
         GameObject.SetActive(true);
     }
 
-    /// <summary>The buy button: pays the price in its currency, adds the copies and marks the offer bought; too little money plays the error sound.</summary>
+    /// <summary>
+    /// The buy button: pays the price in its currency (gems once confirmed), adds the copies and marks the offer bought;
+    /// too little money plays the error sound.
+    /// </summary>
     public void OnPurchase()
     {
         if (_data is not { } skin || IsPurchased)
             return;
+        if (isSellForGold ? Utility.player_gold < _sellValue : Utility.player_gems < _sellValue)
+        {
+            UISoundManager.Instance.PlaySnd(UISoundManager._SndType.ERROR);
+            return;
+        }
+        if (isSellForGold)
+            Buy(skin);
+        else
+            GemSpending.Confirm(skin.skinName, "on " + _count + " " + skin.skinName, _sellValue, () => Buy(skin));
+    }
+
+    private void Buy(SkinData skin)
+    {
         var wallet = Wallet.Instance;
-        var paid = isSellForGold ? wallet.SpendGold(_sellValue) : wallet.SpendGems(_sellValue);
-        if (!paid)
+        if (IsPurchased || !(isSellForGold ? wallet.SpendGold(_sellValue) : wallet.SpendGems(_sellValue)))
         {
             UISoundManager.Instance.PlaySnd(UISoundManager._SndType.ERROR);
             return;

@@ -80,7 +80,13 @@ public sealed class UIShopSkinMenu : UITabPageBase
         }
         if (restocks >= MAX_RESTOCKS)
             return;
-        if (cost > 0 && !Wallet.Instance.SpendGems(cost))
+        GemSpending.Confirm("Restock", "to restock the offers", cost, Restock);
+    }
+
+    private void Restock()
+    {
+        var cost = RestockCost;
+        if (restocks >= MAX_RESTOCKS || (cost > 0 && !Wallet.Instance.SpendGems(cost)))
             return;
         UISoundManager.Instance.PlaySnd(UISoundManager._SndType.PURCHASE);
         restocks++;

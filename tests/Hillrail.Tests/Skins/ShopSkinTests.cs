@@ -50,6 +50,7 @@ public sealed class ShopSkinTests : SkinsTest
         Save.ShopCarSkinPurchase(0);
 
         Press(Page.restockBtn);
+        ConfirmGems();
 
         Assert.Equal((1000 - cost, before + 1), (Utility.player_gems, Save.getShopRestockCount()));
         Assert.All(Save.worldSaveData[0].shopSkinList!, offer => Assert.False(offer.isPurchased));
@@ -95,6 +96,7 @@ public sealed class ShopSkinTests : SkinsTest
         Purse(gold, gems);
 
         Press(Page.skinItems[0].purchaseBtn);
+        ConfirmGems();
 
         Assert.Equal((0f, 0), (Utility.player_gold, Utility.player_gems));
         Assert.Equal(count, Save.getSkinOwnedCount(Mail, 0));

@@ -1,6 +1,7 @@
 using Hillrail.Core;
 using Hillrail.Economy;
 using Hillrail.Garage;
+using Hillrail.Persistence;
 using Hillrail.Skins;
 
 namespace Hillrail.Tests.Skins;
@@ -31,10 +32,32 @@ public sealed class ShopStoreTests : SkinsTest
         Message.SetText("earlier", "an earlier message", 0);
 
         Item(80, gold, gems, packs).OnPurchaseWithGems();
+        ConfirmGems();
 
         Assert.Equal((20 + gems, goldBefore + gold, packsBefore + packs), (Utility.player_gems, Utility.player_gold, Save.GetOwnedSkinPacks()));
         Assert.Equal(("<color=green>Success!</color>", body), (Message.m_title!.Content, Message.m_txt!.Content));
         Assert.True(Message.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APurchase_AsksBeforeSpendingTheGems_WhileThePlayerWantsToBeAsked(bool ask)
+    {
+        if (ask)
+            SaveLoadManager.TurnOnShowGemConfirmMenu();
+        else
+            SaveLoadManager.TurnOffShowGemConfirmMenu();
+        Wallet.Instance.CreditGems(100);
+
+        Item(80, gold: 5000).OnPurchaseWithGems();
+
+        Assert.Equal(ask ? 100 : 20, Utility.player_gems);
+        if (!ask)
+            return;
+        Assert.Equal("Sack of Gold", Message.m_title!.Content);
+        Press(Message.BTN_CANCEL);
+        Assert.Equal((100, false), (Utility.player_gems, Message.GameObject.ActiveSelf));
     }
 
     [Fact]

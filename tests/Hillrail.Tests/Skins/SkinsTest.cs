@@ -1,6 +1,7 @@
 using Hillrail.Core;
 using Hillrail.Economy;
 using Hillrail.Engine.UI;
+using Hillrail.Garage;
 using Hillrail.Levels;
 using Hillrail.Persistence;
 using Hillrail.Skins;
@@ -37,6 +38,14 @@ public abstract class SkinsTest : IDisposable
     {
         Assert.True(button is { Interactable: true, GameObject.ActiveInHierarchy: true }, "the button can be pressed");
         ((Button)button!).OnClick.Invoke();
+    }
+
+    /// <summary>Says yes to the gem question the shared dialog asks, when it asks one.</summary>
+    protected static void ConfirmGems()
+    {
+        var dialog = InfoConfirmMenu.Instance;
+        if (dialog.GameObject.ActiveSelf && dialog.BTN_CANCEL!.GameObject.ActiveSelf)
+            Press(dialog.BTN_OK);
     }
 
     /// <summary>Lets the screens' tweens and delayed calls run out.</summary>
