@@ -151,7 +151,7 @@ public sealed class GemConfirmationTests : DialogTest
 
         Assert.Equal((24, 1), (Utility.player_gems, Utility.CarCount));
         Assert.Equal(UISoundManager._SndType.ERROR, UISoundManager.Instance.LastPlayed);
-        Assert.False(Message.GameObject.ActiveSelf);
+        Assert.False(Message.GameObject.ActiveSelf || Dialog.GameObject.ActiveSelf);
         Assert.True(UIShopMainMenu.Instance.IsOpen);
     }
 
