@@ -73,6 +73,14 @@ public sealed class DailyRewardPanelTests
     }
 
     [Fact]
+    public void ACurveReadBelowZero_PaysNothing_RatherThanTakingFromThePlayer()
+    {
+        var panel = Panel(Entry(RewardType.GOLD, 1, -500f));
+
+        Assert.Equal(0, panel.GenerateAmount(RewardType.GOLD, 0.5f));
+    }
+
+    [Fact]
     public void GemsRoundUpToFives_AndSkinPacksStayAsDrawn()
     {
         var panel = Panel(Entry(RewardType.GEMS, 1, 12f), Entry(RewardType.SKINPACKS, 1, 2f));
