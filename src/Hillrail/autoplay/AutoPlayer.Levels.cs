@@ -11,16 +11,20 @@ public sealed partial class AutoPlayer
     // A drag moves the strip at most this share of its width, so it starts and ends on the strip.
     private const float LongestStripDrag = 0.6f;
 
-    // The first open level not yet completed, when it is not the one being played; a boss level the player stepped
-    // back from waits while the player rests.
+    // The first open level not yet completed, when it is not the one being played and the strip shows it open; a
+    // boss level the player stepped back from waits while the player rests.
     private int? NextLevelToPlay()
     {
         var levels = LvlMgr.Instance;
         var next = levels.getAutoSelectableLevel() + 1;
-        if (LvlMgr.IsBossLevel(next) && IsRestingFromBoss())
+        if (LvlMgr.IsBossLevel(next) && IsRestingFromBoss() || !ShowsOpen(next))
             return null;
         return next > 0 && next != levels.selectedLevel ? next : null;
     }
+
+    private static bool ShowsOpen(int level) =>
+        LvlMgrUI.Instance.btnList is { } buttons && level >= 1 && level <= buttons.Count
+        && buttons[level - 1].buttonState != LvlBtnElement.LevelButtonState.LOCKED;
 
     private IEnumerable<AutoStep> PlayLevel(int level)
     {

@@ -105,6 +105,8 @@ public sealed partial class AutoPlayer : Component
                 return;
             }
         }
+        if (garagePending && StartSkinsAndRewards())
+            return;
         if (garagePending)
         {
             garagePending = false;

@@ -130,6 +130,8 @@ public partial class CarBody : Component, IWorldDrawable
             EnginePainter.Draw(Painter, Tier, livery, WheelAngle());
         else
             CarPainter.Draw(Painter, Tier, Variety, livery, WheelAngle(), !(ParentBaseCar?.JustReachedDest ?? false));
+        if (skinData is { rarity: > SkinRarity.basic } skin)
+            RarityEmblem.Draw(Painter, car_size, Utility.rarityColors[Math.Min((int)skin.rarity, Utility.rarityColors.Count - 1)], skin.rarity >= SkinRarity.rare);
     }
 
     protected override void OnEnable() => lastPosition = Transform.Position;

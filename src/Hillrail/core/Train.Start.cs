@@ -120,6 +120,9 @@ public sealed partial class Train
     {
         UISkinMenu.Instance.InitSkinMenu();
         UISkinPackMenu.Instance.RefreshCountIndicator();
+        UISkinMenu.Instance.RefreshBadge();
+        UIShopMainMenu.Instance.Init();
+        UIShopMainMenu.Instance.ShowDailyRewardsNotice();
         SkillHotbarMgr.Instance.RefreshLvlUpSkillCount();
         DataManager.Instance.gameData.RecoverEngineSkins();
     }

@@ -16,5 +16,9 @@ public partial class DataManager : SceneInstance<DataManager>
     public WorldData selectedWorld = new();
 
     /// <summary>Makes world <paramref name="id"/> the one being played; an index outside the list fails.</summary>
-    public void SelectWorld(int id) => selectedWorld = allWorlds[id];
+    public void SelectWorld(int id)
+    {
+        selectedWorld = allWorlds[id];
+        (freeRewardSlots, adRewardSlots) = (selectedWorld.dailyRewardsData.freeRewards, selectedWorld.dailyRewardsData.adRewards);
+    }
 }

@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 using Hillrail.Core;
 using Hillrail.Engineers;
 using Hillrail.Persistence;
+using Hillrail.Rewards;
 using Hillrail.Skins;
 using Hillrail.Talents;
 
@@ -49,6 +50,9 @@ public class WorldData
 
     /// <summary>Highest unlocked level needed before skins and skin packs are offered.</summary>
     public int skinAllowedLevel = 20;
+
+    /// <summary>The reward panels of the shop's daily rewards page.</summary>
+    public DailyRewards dailyRewardsData = new();
 
     /// <summary>Sum of the drop weights of all skins, computed at load.</summary>
     [JsonIgnore]

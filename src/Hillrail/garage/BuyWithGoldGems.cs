@@ -4,6 +4,7 @@ using Hillrail.Core;
 using Hillrail.Economy;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
+using Hillrail.Rewards.Screens;
 using Hillrail.Talents;
 using Microsoft.Xna.Framework;
 
@@ -49,8 +50,8 @@ public partial class BuyWithGoldGems : SceneInstance<BuyWithGoldGems>
     public GameObject? gembtnLayout;
 
     /// <summary>The talent discount, each on its ribbon (the text's parent), which hides with it.</summary>
-    public Text? goldBonusRibbon;
-    public Text? gemBonusRibbon;
+    public BonusRibbon? goldBonusRibbon;
+    public BonusRibbon? gemBonusRibbon;
 
     /// <summary>The gold and gem buttons.</summary>
     public Button? goldBtn;
@@ -150,8 +151,10 @@ public partial class BuyWithGoldGems : SceneInstance<BuyWithGoldGems>
         var text = "-" + bonus.ToString("0.00", CultureInfo.InvariantCulture) + "%";
         foreach (var ribbon in new[] { goldBonusRibbon, gemBonusRibbon })
         {
-            ribbon?.SetText(text);
-            Holder(ribbon)?.SetActive(bonus > 0f);
+            if (bonus > 0f)
+                ribbon?.Show(text);
+            else
+                ribbon?.Hide();
         }
     }
 

@@ -1,6 +1,7 @@
 using Hillrail.Art;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
+using Hillrail.Rewards.Screens;
 using Hillrail.Settings;
 using Microsoft.Xna.Framework;
 
@@ -59,7 +60,7 @@ public static class DialogScreen
 
     // One currency's button: its coin or gem on a medallion, the currency's name, the price on a white plate, and
     // the talent discount on a ribbon over the top corner.
-    private static (GameObject, Button, GameObject, Text, Text) CurrencyButton(Scene scene, Transform row, string name, IconKind icon, Color face, Color caption)
+    private static (GameObject, Button, GameObject, Text, BonusRibbon) CurrencyButton(Scene scene, Transform row, string name, IconKind icon, Color face, Color caption)
     {
         var group = Widgets.Panel(scene, row, name + "Btn", Vector2.Zero, BuyButtonSize, face, 44f);
         group.OutlineWidth = 6f;
@@ -78,9 +79,10 @@ public static class DialogScreen
         var plate = Widgets.Panel(scene, group.Transform, name + "PricePlate", new Vector2(30f, 396f), new Vector2(BuyButtonSize.X - 60f, 112f), Color.White, 56f);
         var price = InkLabel(scene, plate.Transform, name + "Price", plate.RectTransform.SizeDelta, 62f);
         var ribbon = Widgets.Panel(scene, group.Transform, name + "Ribbon", new Vector2(BuyButtonSize.X - 190f, -26f), new Vector2(210f, 72f), CancelFace, 36f);
-        var discount = Widgets.Label(scene, ribbon.Transform, name + "Discount", Vector2.Zero, ribbon.RectTransform.SizeDelta, 38f, "");
+        var bonus = ribbon.GameObject.AddComponent<BonusRibbon>();
+        bonus.countText = Widgets.Label(scene, ribbon.Transform, name + "Discount", Vector2.Zero, ribbon.RectTransform.SizeDelta, 38f, "");
         ribbon.GameObject.SetActive(false);
-        return (group.GameObject, button, iconGraphic.GameObject, price, discount);
+        return (group.GameObject, button, iconGraphic.GameObject, price, bonus);
     }
 
     private static void BuildMessageDialog(Scene scene, Transform canvas)

@@ -20,6 +20,7 @@ public partial class LvlMgr
         if (IsStageOpen && next == MAX_LEVEL - 1)
             Strip.finalLvlReached?.SetActive(true);
         StartTutorialOnUnlock();
+        GrantSkinPackAtSkinLevel();
         Utility.eventData._int = maxUnlockedLevel + MAX_LEVEL * PrestigeLevel;
         Utility.eventData._string = "maxUnlockedLvl";
         EventManager.Instance.Notify(this, Utility.eventData, EventList.OnlevelUp);
@@ -41,6 +42,17 @@ public partial class LvlMgr
         Strip.Init();
         UnlockNextLevel();
         Publish(0, 0);
+    }
+
+    // Reaching the skin level for the first time, before any restart of the levels, gives a first skin pack; the pack
+    // button hears of it with the level's opening.
+    private void GrantSkinPackAtSkinLevel()
+    {
+        var data = DataManager.Instance;
+        if (maxUnlockedLevel != data.selectedWorld.skinAllowedLevel || SaveLoadManager.LoadLevelStageResets() > 0)
+            return;
+        data.gameData.AddSkinPack(1);
+        data.SaveGameData();
     }
 
     private void StopBossLevel()

@@ -42,6 +42,8 @@ public static class GameSummary
             ["talentLevels"] = save?.GetTotalTalentLevels() ?? 0,
             ["talents"] = TalentSummary.Levels(runtime),
             ["maxOfflineHours"] = Talents.TalentUtils.maxOfflineHours,
+            ["equippedSkins"] = SkinSummary.EquippedSkins(save),
+            ["shop"] = SkinSummary.Shop(save),
             ["lastReturn"] = LastReturn(runtime),
             ["levelTimes"] = runtime.Scenes.ActiveScene?.FindObjectOfType<LevelTimes>()?.ToJson(),
             ["boss"] = BossSecondsLeft(runtime),

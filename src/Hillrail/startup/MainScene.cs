@@ -67,6 +67,9 @@ public sealed class MainScene : ISceneBuilder
         PrestigeScreen.Build(scene, ui.Transform, menus);
         ResetScreen.Build(scene, ui.Transform, menus);
         SettingsScreen.Build(scene, ui);
+        SkinMenuScreen.Build(scene, ui.Transform);
+        SkinPackScreen.Build(scene, ui.Transform, ui.GameObject.GetComponent<UI>()!);
+        ShopScreen.Build(scene, ui.Transform, ui.GameObject.GetComponent<UI>()!);
         DialogScreen.Build(scene, ui.Transform);
         TutorialHelpScreen.Build(scene, ui.Transform);
         TutorialScreen.Build(scene, ui.Transform);
@@ -153,6 +156,7 @@ public sealed class MainScene : ISceneBuilder
         Add<TalentMenuUI>(scene, root);
         Add<UISkinMenu>(scene, root);
         Add<UISkinPackMenu>(scene, root);
+        Add<UIShopMainMenu>(scene, root);
         Add<UIPrestigeMenu>(scene, root);
         Add<UIResetGame>(scene, root);
         return root;

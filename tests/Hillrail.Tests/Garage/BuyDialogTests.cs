@@ -59,11 +59,11 @@ public sealed class BuyDialogTests : DialogTest
 
         Dialog.Show();
 
-        foreach (var text in new[] { Dialog.goldBonusRibbon!, Dialog.gemBonusRibbon! })
+        foreach (var shown in new[] { Dialog.goldBonusRibbon!, Dialog.gemBonusRibbon! })
         {
-            Assert.Equal(ribbon is not null, text.GameObject.ActiveInHierarchy);
+            Assert.Equal(ribbon is not null, shown.GameObject.ActiveInHierarchy);
             if (ribbon is not null)
-                Assert.Equal(ribbon, text.Content);
+                Assert.Equal(ribbon, shown.countText!.Content);
         }
     }
 

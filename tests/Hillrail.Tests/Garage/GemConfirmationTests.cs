@@ -1,3 +1,4 @@
+using Hillrail.Skins;
 using Hillrail.Core;
 using Hillrail.Persistence;
 using Hillrail.Settings;
@@ -140,7 +141,7 @@ public sealed class GemConfirmationTests : DialogTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TooFewGems_PlayTheErrorSound_AndTellThePlayerInsteadOfAsking(bool ask)
+    public void TooFewGems_PlayTheErrorSound_AndOpenTheShopInsteadOfAsking(bool ask)
     {
         AskBeforeSpendingGems(ask);
         Purse(1e6f, 24);
@@ -150,8 +151,8 @@ public sealed class GemConfirmationTests : DialogTest
 
         Assert.Equal((24, 1), (Utility.player_gems, Utility.CarCount));
         Assert.Equal(UISoundManager._SndType.ERROR, UISoundManager.Instance.LastPlayed);
-        Assert.True(Message.GameObject.ActiveSelf);
-        Assert.Equal(("Not enough gems", "OKAY", false), (Message.m_title!.Content, Message.m_btntxt!.Content, Message.BTN_CANCEL!.GameObject.ActiveSelf));
+        Assert.False(Message.GameObject.ActiveSelf || Dialog.GameObject.ActiveSelf);
+        Assert.True(UIShopMainMenu.Instance.IsOpen);
     }
 
     // Whatever was bound first (a gem spending, or what a question runs when confirmed), the dialog is then left or

@@ -75,7 +75,7 @@ public sealed class MenuTests : MainScreenTest
     {
         var names = Screen.menuBar!.Children.Select(c => c.GameObject.Name);
 
-        Assert.Equal(["GarageBtn", "ScoreBtn", "PauseBtn", "EngineersBtn", "TalentsBtn", "SettingsBtn"], names);
+        Assert.Equal(["GarageBtn", "ScoreBtn", "PauseBtn", "EngineersBtn", "TalentsBtn", "SettingsBtn", "SkinPackBtn", "ShopBtn"], names);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Hillrail.Economy;
 using Hillrail.Engine.UI;
 using Hillrail.Levels;
 using Hillrail.Levels.Screens;
+using Hillrail.Skins;
 using Hillrail.Tests.Core.Start;
 
 namespace Hillrail.Tests.Startup;
@@ -26,6 +27,7 @@ public sealed class AutoPlayerTests : IDisposable
         rig = new GameRig(extras: scene => made = scene.CreateGameObject("AutoPlayer").AddComponent(new AutoPlayer { TapRate = 0 }));
         train = rig.StartMain();
         player = made!;
+        ClaimFreeRewards();
         // The scene is uncovered a little after the start.
         rig.Step(120);
     }
@@ -168,6 +170,15 @@ public sealed class AutoPlayerTests : IDisposable
     {
         rig.Dispose();
         StaticState.Reset();
+    }
+
+    // The free rewards of a new game are taken already, so that the player's visits are the garage's alone.
+    private static void ClaimFreeRewards()
+    {
+        var save = DataManager.Instance.gameData;
+        for (var id = 0; id < DataManager.Instance.freeRewardSlots.Count; id++)
+            save.ClaimFreeShopReward(id);
+        UIShopMainMenu.Instance.ShowDailyRewardsNotice();
     }
 
     private void EndTripAndPlay()

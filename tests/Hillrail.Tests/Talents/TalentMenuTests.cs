@@ -100,8 +100,7 @@ public sealed class TalentMenuTests : IDisposable
 
         row.BtnUnlockUpgrade();
 
-        Assert.True(Message.GameObject.ActiveSelf);
-        Assert.Equal("Not enough gems", Message.m_title!.Content);
+        Assert.True(Hillrail.Skins.UIShopMainMenu.Instance.IsOpen);
         Assert.Equal((0, 39), (TalentRig.Talent("car_gold").Level, Utility.player_gems));
         Assert.Equal(TalentState.LOCKED, row.talentState);
     }

@@ -55,6 +55,8 @@ public sealed class TalentAndShopRecordTests : SaveDataTest
     {
         var offered = Data.selectedWorld.allSkins.First(skin => skin.rarity == rarity);
         Data.selectedWorld.allSkins = [offered];
+        // The shop page drew its six offers at start; this draw starts from none.
+        Save.ClearShopSkinList();
         var counts = new List<int>();
         var currencies = new HashSet<CurrencyType>();
         for (var id = 0; id < 40; id++)
