@@ -33,6 +33,7 @@ public sealed class MainScreenLayout : Component
     public RectTransform? menuBar;
     public RectTransform? garageRow;
     public RectTransform? actionBar;
+    public RectTransform? helpColumn;
 
     private Vector2 uprightGems;
     private Vector2 uprightLevelScreen;
@@ -77,6 +78,7 @@ public sealed class MainScreenLayout : Component
         menuBar ??= Part(canvas, "MenuBar");
         garageRow ??= Part(canvas, "GarageRow");
         actionBar ??= Part(canvas, "ActionBar");
+        helpColumn ??= Part(canvas, "HelpColumn");
         Arrange();
     }
 
@@ -96,6 +98,9 @@ public sealed class MainScreenLayout : Component
     {
         if (topBar is not null)
             Pin(topBar, new Vector2(0f, 0f), new Vector2(WideMargin - 30f, 0f));
+        // The help button leaves the counters' row for the top right corner, clear of the wide level strip.
+        if (helpColumn is not null)
+            Pin(helpColumn, new Vector2(1f, 0f), new Vector2(-WideMargin / 2f, 0f));
         if (gemsCounter is not null && topBar?.Transform.Find("GoldCounter") is { } gold)
         {
             var goldRect = RectTransform.Of(gold.GameObject);
@@ -114,6 +119,8 @@ public sealed class MainScreenLayout : Component
     {
         if (topBar is not null)
             Pin(topBar, new Vector2(0.5f, 0f), Vector2.Zero);
+        if (helpColumn is not null)
+            Pin(helpColumn, new Vector2(0.5f, 0f), Vector2.Zero);
         if (gemsCounter is not null)
             gemsCounter.AnchoredPosition = uprightGems;
         if (levelScreen is not null)

@@ -92,11 +92,12 @@ public sealed class MainScreenLayoutTests : MainScreenTest
         var gems = RectOf("GemsCounter");
         var strip = RectOf("LevelStrip");
         var bar = RectOf("MenuBar");
+        var help = RectTransform.Of(Canvas.Transform.Find("HelpColumn")!.Find("helpbtn")!.GameObject).WorldRect;
         Assert.Equal(wide, Canvas.GameObject.GetComponent<MainScreenLayout>()!.IsWide);
         Assert.Equal(wide, gems.Y > gold.Y + gold.Height - 1f);
-        foreach (var (a, b) in new[] { (gold, gems), (gold, strip), (gems, strip), (strip, bar), (gems, bar) })
+        foreach (var (a, b) in new[] { (gold, gems), (gold, strip), (gems, strip), (strip, bar), (gems, bar), (help, strip), (help, gems) })
             Assert.False(a.Overlaps(b), $"{a} and {b} overlap");
-        foreach (var part in new[] { gold, gems, strip, bar })
+        foreach (var part in new[] { gold, gems, strip, bar, help })
             Assert.True(Inside(part, Canvas.RootRect), $"{part} lies outside the canvas {Canvas.RootRect}");
     }
 
