@@ -64,6 +64,13 @@ public partial class SettingsMenu : SceneInstance<SettingsMenu>
     /// <summary>Asks whether to leave the game.</summary>
     public void BTNExitGame() => Train.Instance.ExitGame();
 
+    /// <summary>Leaves the settings for the wipe of all progress, which asks for its typed word.</summary>
+    public void BTNResetGame()
+    {
+        CloseSettingsMenu();
+        UI.Instance.OpenResetGameMenu();
+    }
+
     /// <summary>Shows the credits in the message dialog.</summary>
     public void BTNCredits()
     {

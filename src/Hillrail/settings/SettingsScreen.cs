@@ -97,8 +97,9 @@ public static partial class SettingsScreen
 
     private static void BottomButtons(Scene scene, Transform panel, SettingsMenu menu)
     {
-        FaceButton(scene, panel, "ExitBtn", new Vector2(60f, 1170f), new Vector2(400f, 130f), ExitFace, "EXIT", menu.BTNExitGame);
-        FaceButton(scene, panel, "CreditsBtn", new Vector2(500f, 1170f), new Vector2(400f, 130f), CreditsFace, "CREDITS", menu.BTNCredits);
+        FaceButton(scene, panel, "ExitBtn", new Vector2(60f, 1170f), new Vector2(260f, 130f), ExitFace, "EXIT", menu.BTNExitGame);
+        FaceButton(scene, panel, "CreditsBtn", new Vector2(350f, 1170f), new Vector2(260f, 130f), CreditsFace, "CREDITS", menu.BTNCredits);
+        FaceButton(scene, panel, "BTNResetGame", new Vector2(640f, 1170f), new Vector2(260f, 130f), Palette.Darker(ExitFace, 0.3f), "RESET", menu.BTNResetGame);
         var version = Widgets.Label(scene, panel, "versionText", new Vector2(0f, 1330f), new Vector2(PanelSize.X, 60f), 34f, "");
         version.Color = Palette.Ink;
         version.OutlineWidth = 0f;

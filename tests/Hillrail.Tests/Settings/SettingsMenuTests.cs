@@ -31,6 +31,22 @@ public class SettingsMenuTests : MainScreenTest
     }
 
     [Fact]
+    public void TheResetButton_LeavesTheSettingsForTheWipeQuestion_WhichNothingCovers()
+    {
+        Menu.OpenSettingsMenu();
+        Rig.Step(2);
+        var reset = Rig.Runtime.Scenes.ActiveScene!.Find("BTNResetGame")!.GetComponent<Hillrail.Engine.UI.Button>()!;
+
+        reset.OnClick.Invoke();
+        Rig.Step(30);
+
+        var wipe = Hillrail.Meta.UIResetGame.Instance;
+        Assert.False(Menu.IsOpen);
+        Assert.True(wipe.IsOpen);
+        Assert.True(Hillrail.Autoplay.ScriptedPointer.CanReach(wipe.menuObj!.GetComponentInChildren<Hillrail.Engine.UI.Button>()));
+    }
+
+    [Fact]
     public void InitToggle_ReplacesTheButtonsEarlierActions()
     {
         var toggle = General.dayNightToggle!;
