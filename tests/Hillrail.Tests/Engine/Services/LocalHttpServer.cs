@@ -36,7 +36,15 @@ public sealed class LocalHttpServer : IDisposable
             return;
         disposed = true;
         stop.Cancel();
-        listener.Close();
+        // The managed listener can trip over its own port table on close when another listener took a port nearby;
+        // the server is finished either way.
+        try
+        {
+            listener.Close();
+        }
+        catch (HttpListenerException)
+        {
+        }
         stop.Dispose();
     }
 
