@@ -68,7 +68,7 @@ public static class Program
             Uncapped = options.Uncapped,
         };
         runtime.Services.Configure(new ServiceOptions { AdLengthSeconds = config.AdLengthSeconds }, store, data.AnalyticsPath, runtime);
-        var app = new GameApp(store, config, options.Autoplay ? options.TapRate : null, options.Show) { OpenMenu = options.OpenMenu };
+        var app = new GameApp(store, config, options.Autoplay ? options.TapRate : null) { OpenMenu = options.OpenMenu };
         var frames = manual is not null
             ? new HeadlessHost(runtime, manual, host).Run(app)
             : RunWindow(runtime, app, host, config);

@@ -37,9 +37,9 @@ public static class CommandLine
           --autoplay           a scripted player: taps at --tap-rate and, after each trip, plays the next open
                                level and buys what adds the most gold per second per gold, pressing the buttons
                                a player presses (window and headless)
-          --open-menu NAME     once the game has started, press the button of a menu: engineers or skills
-          --show SCREEN        once the game is playable, open a screen for a look: packs (opens an owned pack
-                               and turns its cards), skins (the last vehicle's skins), store, daily or offers
+          --open-menu NAME     once the game has started, open a menu for a look: engineers or skills (by their
+                               buttons), packs (opens an owned pack and turns its cards), skins (the last
+                               vehicle's skins), store, daily or offers
           --help               show this text
         """;
 
@@ -67,7 +67,6 @@ public static class CommandLine
                 case "--keys": options.Keys = Script(arg, Value(args, ref i), KeyScript.Parse); break;
                 case "--clicks": options.Clicks = Script(arg, Value(args, ref i), ClickScript.Parse); break;
                 case "--open-menu": options.OpenMenu = MenuName(arg, Value(args, ref i)); break;
-                case "--show": options.Show = ScreenName(arg, Value(args, ref i)); break;
                 default: throw new CommandLineException($"unknown option '{arg}'");
             }
         }
@@ -84,9 +83,9 @@ public static class CommandLine
     }
 
     private static string MenuName(string option, string value) =>
-        value is Autoplay.MenuOpener.Engineers or Autoplay.MenuOpener.Skills ? value : throw new CommandLineException($"{option} takes engineers or skills");
-    private static string ScreenName(string option, string value) =>
-        ScreenShow.Screens.Contains(value) ? value : throw new CommandLineException($"{option} takes one of {string.Join(", ", ScreenShow.Screens)}, not '{value}'");
+        value is Autoplay.MenuOpener.Engineers or Autoplay.MenuOpener.Skills || ScreenShow.Screens.Contains(value)
+            ? value
+            : throw new CommandLineException($"{option} takes engineers, skills or one of {string.Join(", ", ScreenShow.Screens)}, not '{value}'");
 
     private static string NonEmpty(string option, string value) =>
         value.Trim().Length > 0 ? value : throw new CommandLineException($"{option} needs a non-empty value");

@@ -8,11 +8,11 @@ namespace Hillrail.Startup;
 
 /// <summary>
 /// Hillrail as the host sees it: its scenes and the first one to load. With <paramref name="autoplayTapRate"/> the game
-/// scene gets the scripted player, tapping at that rate; with <paramref name="show"/> it opens that screen for a look.
+/// scene gets the scripted player, tapping at that rate.
 /// </summary>
-public sealed class GameApp(IKeyValueStore store, GameConfig config, double? autoplayTapRate = null, string? show = null) : IGameApp
+public sealed class GameApp(IKeyValueStore store, GameConfig config, double? autoplayTapRate = null) : IGameApp
 {
-    /// <summary>A menu whose button is pressed once the game has started, if any.</summary>
+    /// <summary>A menu to open for a look once the game has started, if any.</summary>
     public string? OpenMenu { get; init; }
 
     public void Start(Runtime runtime)
@@ -21,7 +21,7 @@ public sealed class GameApp(IKeyValueStore store, GameConfig config, double? aut
         Utility.Runtime = runtime;
         SupportLinks.Current = new SupportLinks(config.SupportAddress, config.StoreUrl, config.DeveloperUrl, config.SocialLinks.Values.FirstOrDefault() ?? "");
         runtime.Scenes.Register(LoaderScene.Name, new LoaderScene(config.StoreUrl));
-        runtime.Scenes.Register(MainScene.Name, new RunScene(new MainScene(), autoplayTapRate, show) { OpenMenu = OpenMenu });
+        runtime.Scenes.Register(MainScene.Name, new RunScene(new MainScene(), autoplayTapRate) { OpenMenu = OpenMenu });
         runtime.Scenes.LoadScene(LoaderScene.Name);
     }
 }

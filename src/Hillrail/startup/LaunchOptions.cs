@@ -47,8 +47,6 @@ public sealed class LaunchOptions
 
     /// <summary>Run frames as fast as the machine allows, without the fixed 60 fps step (profiling).</summary>
     public bool Uncapped { get; set; }
-    /// <summary>The skin or shop screen to open once the game is playable, one of <see cref="ScreenShow.Screens"/>; none when null.</summary>
-    public string? Show { get; set; }
 
     /// <summary>Print the usage and stop.</summary>
     public bool Help { get; set; }

@@ -5,11 +5,12 @@ namespace Hillrail.Startup;
 
 /// <summary>
 /// The game scene of one run: the game's own scene, then the run's level clock and, when the command line asks for
-/// it, the scripted player and the screen to show. They are created after the train, so they wake and run after it.
+/// it, the scripted player and the menu to open for a look. They are created after the train, so they wake and run
+/// after it.
 /// </summary>
-public sealed class RunScene(ISceneBuilder game, double? autoplayTapRate, string? show = null) : ISceneBuilder
+public sealed class RunScene(ISceneBuilder game, double? autoplayTapRate) : ISceneBuilder
 {
-    /// <summary>A menu whose button is pressed once the game has started, if any.</summary>
+    /// <summary>A menu to open once the game has started, if any: the engineers' two by their buttons, the skin and shop screens by their handlers.</summary>
     public string? OpenMenu { get; init; }
 
     public IEnumerable<float> Build(Scene scene)
@@ -19,9 +20,9 @@ public sealed class RunScene(ISceneBuilder game, double? autoplayTapRate, string
         scene.CreateGameObject("LevelTimes").AddComponent<LevelTimes>();
         if (autoplayTapRate is { } rate)
             scene.CreateGameObject("AutoPlayer").AddComponent(new AutoPlayer { TapRate = rate, LooksAtSettings = true });
-        if (OpenMenu is { } menu)
-            scene.CreateGameObject("MenuOpener").AddComponent(new MenuOpener { Menu = menu });
-        if (show is not null)
-            scene.CreateGameObject("ScreenShow").AddComponent(new ScreenShow { Screen = show });
+        if (OpenMenu is MenuOpener.Engineers or MenuOpener.Skills)
+            scene.CreateGameObject("MenuOpener").AddComponent(new MenuOpener { Menu = OpenMenu });
+        else if (OpenMenu is { } screen)
+            scene.CreateGameObject("ScreenShow").AddComponent(new ScreenShow { Screen = screen });
     }
 }

@@ -5,12 +5,12 @@ using Hillrail.Skins;
 namespace Hillrail.Startup;
 
 /// <summary>
-/// --show: once the game is playable, opens one of the skin and shop screens through the handlers of their own
+/// --open-menu for a skin or shop screen: once the game is playable, opens one of the skin and shop screens through the handlers of their own
 /// buttons, so that a screenshot shows it as the player sees it. "packs" also opens a pack and turns every card.
 /// </summary>
 public sealed class ScreenShow : Component
 {
-    /// <summary>The screens --show opens.</summary>
+    /// <summary>The screens --open-menu opens this way.</summary>
     public static readonly string[] Screens = ["packs", "skins", "store", "daily", "offers"];
 
     private const float TurnDelaySeconds = 0.7f;
@@ -38,7 +38,7 @@ public sealed class ScreenShow : Component
         var menu = UISkinPackMenu.Instance;
         if (menu.skinPackBtn is not { GameObject.ActiveSelf: true } button)
         {
-            Runtime.Log.Write("--show packs: no skin pack to open");
+            Runtime.Log.Write("--open-menu packs: no skin pack to open");
             return;
         }
         button.OnClick.Invoke();

@@ -4,20 +4,20 @@ using Hillrail.Tests.Skins;
 
 namespace Hillrail.Tests.Startup;
 
-/// <summary>--show: the command line takes one of the skin and shop screens, and the game opens it once playable.</summary>
+/// <summary>--open-menu: the command line takes one of the skin and shop screens, and the game opens it once playable.</summary>
 public sealed class ScreenShowTests : SkinsTest
 {
     [Theory]
     [InlineData("packs")]
     [InlineData("offers")]
     public void TheCommandLine_TakesAScreenName(string name) =>
-        Assert.Equal(name, CommandLine.Parse(["--show", name]).Show);
+        Assert.Equal(name, CommandLine.Parse(["--open-menu", name]).OpenMenu);
 
     [Theory]
     [InlineData("shop")]
     [InlineData("")]
     public void AnyOtherName_IsRefused(string name) =>
-        Assert.Throws<CommandLineException>(() => CommandLine.Parse(["--show", name]));
+        Assert.Throws<CommandLineException>(() => CommandLine.Parse(["--open-menu", name]));
 
     [Theory]
     [InlineData("store", 0)]
