@@ -95,6 +95,21 @@ public sealed class Transform
         GameObject.RefreshActivation(wasActive);
     }
 
+    /// <summary>
+    /// Moves this transform to <paramref name="index"/> among its parent's children (clamped to the list); later
+    /// children draw over earlier ones and take a press first.
+    /// </summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent is null)
+            return;
+        Parent.children.Remove(this);
+        Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+    }
+
+    /// <summary>This transform's place among its parent's children; 0 at the root.</summary>
+    public int GetSiblingIndex() => Parent?.children.IndexOf(this) ?? 0;
+
     /// <summary>Turns a world point into this transform's local coordinates.</summary>
     public Vector2 InverseTransformPoint(Vector2 world) => Vector2.Transform(world, Matrix.Invert(LocalToWorld));
 

@@ -71,10 +71,12 @@ public static class TutorialHelpScreen
         Round(scene, panel, "CloseBtn", new Vector2(PanelSize.X - 20f, 20f), 110f, CloseFace, "X", viewer.HideTut);
     }
 
-    // The help button sits at the right end of the counters' row.
+    // The help button sits at the right end of the counters' row, and with them under every menu and dialog.
     private static Button HelpButton(Scene scene, Transform canvas, Tutorial viewer)
     {
         var column = scene.CreateGameObject("HelpColumn", canvas);
+        if (canvas.Find("TopBar") is { } counters)
+            column.Transform.SetSiblingIndex(counters.GetSiblingIndex() + 1);
         var rect = RectTransform.Of(column);
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0f);
         rect.Pivot = new Vector2(0.5f, 0f);

@@ -78,6 +78,22 @@ public sealed class MainScreenLayoutTests : MainScreenTest
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void TheHelpButton_LiesUnderTheMenus_LikeTheCounters(int width, int height)
+    {
+        Rig.Runtime.Screen.Resize(width, height);
+        Rig.Step(3);
+        var help = Canvas.Transform.Find("HelpColumn")!.Find("helpbtn")!.GameObject.GetComponent<Button>();
+        Assert.True(Hillrail.Autoplay.ScriptedPointer.CanReach(help));
+
+        Screen.OpenScoreboardMenu();
+        Rig.Step(60);
+
+        Assert.False(Hillrail.Autoplay.ScriptedPointer.CanReach(help));
+    }
+
+    [Theory]
     [InlineData(540, 960, false)]
     [InlineData(1280, 720, true)]
     [InlineData(1920, 1080, true)]
