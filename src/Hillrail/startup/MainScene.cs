@@ -13,6 +13,7 @@ using Hillrail.Levels.Screens;
 using Hillrail.Meta;
 using Hillrail.Rewards;
 using Hillrail.Rewards.Screens;
+using Hillrail.Services;
 using Hillrail.Settings;
 using Hillrail.Skins;
 using Hillrail.Talents.Screens;
@@ -145,6 +146,7 @@ public sealed class MainScene : ISceneBuilder
         Add<TutorialManager>(scene, root);
         Add<TrainSpawnManager>(scene, root);
         Add<PeriodicSave>(scene, root);
+        Add<FirebaseAnalyticsAPI>(scene, root);
         return root;
     }
 
