@@ -8,7 +8,7 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Startup;
 
 /// <summary>The loading screen: a sunny sky over the hills, the game's name, a little train and the load bar.</summary>
-public sealed class LoaderScene(string storeLink) : ISceneBuilder
+public sealed class LoaderScene(string storeLink, string updateBaseUrl = "") : ISceneBuilder
 {
     /// <summary>The name the scene is registered under.</summary>
     public const string Name = "Loader";
@@ -28,7 +28,7 @@ public sealed class LoaderScene(string storeLink) : ISceneBuilder
         Widgets.Label(scene, root, "Title", new Vector2(0f, 360f), new Vector2(1080f, 240f), 190f, "Hillrail");
         var loader = canvas.GameObject.AddComponent<Loader>();
         ProgressBar(scene, root, loader);
-        loader.updateMgr = new UpdateManager(scene.Runtime.Services.Links, storeLink);
+        loader.updateMgr = new UpdateManager(scene.Runtime.Services.Links, scene.Runtime.Services.Http, updateBaseUrl, storeLink);
         loader.updateMenu = UpdateDialog(scene, root);
         yield return 1f;
     }
