@@ -20,7 +20,7 @@ public sealed class GameApp(IKeyValueStore store, GameConfig config, double? aut
         SaveLoadManager.Store = store;
         Utility.Runtime = runtime;
         SupportLinks.Current = new SupportLinks(config.SupportAddress, config.StoreUrl, config.DeveloperUrl, config.SocialLinks.Values.FirstOrDefault() ?? "");
-        runtime.Scenes.Register(LoaderScene.Name, new LoaderScene(config.StoreUrl, config.UpdateBaseUrl));
+        runtime.Scenes.Register(LoaderScene.Name, new LoaderScene(config.StoreUrl, config.UpdateBaseUrl, autoplayTapRate is not null));
         runtime.Scenes.Register(MainScene.Name, new RunScene(new MainScene(), autoplayTapRate, show) { OpenMenu = OpenMenu });
         runtime.Scenes.LoadScene(LoaderScene.Name);
     }

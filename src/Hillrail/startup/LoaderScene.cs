@@ -1,4 +1,5 @@
 using Hillrail.Art;
+using Hillrail.Autoplay;
 using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
@@ -8,7 +9,8 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Startup;
 
 /// <summary>The loading screen: a sunny sky over the hills, the game's name, a little train and the load bar.</summary>
-public sealed class LoaderScene(string storeLink, string updateBaseUrl = "") : ISceneBuilder
+/// <remarks>With <paramref name="autoplay"/> the scripted player answers an optional-update dialog.</remarks>
+public sealed class LoaderScene(string storeLink, string updateBaseUrl = "", bool autoplay = false) : ISceneBuilder
 {
     /// <summary>The name the scene is registered under.</summary>
     public const string Name = "Loader";
@@ -30,6 +32,8 @@ public sealed class LoaderScene(string storeLink, string updateBaseUrl = "") : I
         ProgressBar(scene, root, loader);
         loader.updateMgr = new UpdateManager(scene.Runtime.Services.Links, scene.Runtime.Services.Http, updateBaseUrl, storeLink);
         loader.updateMenu = UpdateDialog(scene, root);
+        if (autoplay)
+            canvas.GameObject.AddComponent(new UpdateDialogPlayer { Menu = loader.updateMenu });
         yield return 1f;
     }
 
