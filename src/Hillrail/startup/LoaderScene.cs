@@ -123,6 +123,7 @@ public sealed class LoaderScene(string storeLink, string updateBaseUrl = "", boo
         menu.txtBody = Widgets.Add<Text>(scene, panel.Transform, "Body", new Vector2(50f, 50f), new Vector2(800f, 380f));
         menu.txtBody.Color = Palette.Ink;
         menu.txtBody.FontSize = 42f;
+        ReadableMarkup.On(menu.txtBody, dark: false);
         menu.updateBtn = DialogButton(scene, panel.Transform, "Update", new Vector2(60f, 470f), Palette.HillNear);
         menu.continueBtn = DialogButton(scene, panel.Transform, "Continue", new Vector2(480f, 470f), Palette.CarBlue);
         panel.GameObject.SetActive(false);
