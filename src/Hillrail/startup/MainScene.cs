@@ -14,6 +14,7 @@ using Hillrail.Meta;
 using Hillrail.Rewards;
 using Hillrail.Rewards.Screens;
 using Hillrail.Services;
+using Hillrail.Services.Screens;
 using Hillrail.Settings;
 using Hillrail.Skins;
 using Hillrail.Talents.Screens;
@@ -72,6 +73,7 @@ public sealed class MainScene : ISceneBuilder
         SkinPackScreen.Build(scene, ui.Transform, ui.GameObject.GetComponent<UI>()!);
         ShopScreen.Build(scene, ui.Transform, ui.GameObject.GetComponent<UI>()!);
         DialogScreen.Build(scene, ui.Transform);
+        ErrorScreen.Build(scene, ui.Transform);
         TutorialHelpScreen.Build(scene, ui.Transform);
         TutorialScreen.Build(scene, ui.Transform);
         yield return 0.9f;
