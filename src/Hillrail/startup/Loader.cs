@@ -74,6 +74,7 @@ public sealed class Loader : Component
     private Task<bool> BeginCheck()
     {
         updateMenu?.Close();
+        LastDecision = null;
         return Gate.InitializeAsync();
     }
 
