@@ -1,5 +1,6 @@
 using Hillrail.Core;
 using Hillrail.Economy;
+using Hillrail.Services;
 using Hillrail.Talents;
 
 namespace Hillrail.Tests;
@@ -14,5 +15,7 @@ public static class StaticState
         Wallet.ResetForTests();
         TalentUtils.ResetForTests();
         ScoreManager.GameScore = 0;
+        RateApp.ResetForTests();
+        StoreReviewPrompt.ResetForTests();
     }
 }

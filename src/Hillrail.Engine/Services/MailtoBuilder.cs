@@ -21,12 +21,23 @@ public static class MailtoBuilder
         return text.ToString();
     }
 
+    // Exactly one plain address: letters, digits and ". _ - +" before the one '@', a dotted host name after it. No
+    // list ("a,b@c.d"), no display name or angle brackets, nothing a mail program could read as a second recipient or
+    // a header.
     private static void RequireAddress(string address)
     {
         ArgumentNullException.ThrowIfNull(address);
         var at = address.IndexOf('@');
-        var plain = !address.Any(static c => char.IsControl(c) || char.IsWhiteSpace(c) || c is '?' or '&' or '#' or '%' or '/' or ':');
-        if (!plain || at <= 0 || at == address.Length - 1 || at != address.LastIndexOf('@'))
-            throw new ArgumentException($"{nameof(Build)}: '{new string([.. address.Select(static c => char.IsControl(c) ? '?' : c)])}' is not a plain e-mail address.", nameof(address));
+        if (at <= 0 || at != address.LastIndexOf('@') || !IsLocalPart(address[..at]) || !IsHost(address[(at + 1)..]))
+            throw new ArgumentException($"{nameof(Build)}: '{new string([.. address.Select(static c => char.IsControl(c) ? '?' : c)])}' is not one plain e-mail address.", nameof(address));
     }
+
+    private static bool IsLocalPart(string part) =>
+        part.All(static c => char.IsAsciiLetterOrDigit(c) || c is '.' or '_' or '-' or '+') && HasNoEmptyDotPart(part);
+
+    private static bool IsHost(string host) =>
+        host.All(static c => char.IsAsciiLetterOrDigit(c) || c is '.' or '-') && HasNoEmptyDotPart(host)
+        && host.Split('.').All(static label => label[0] != '-' && label[^1] != '-');
+
+    private static bool HasNoEmptyDotPart(string text) => text.Length > 0 && text.Split('.').All(static p => p.Length > 0);
 }

@@ -49,6 +49,8 @@ public sealed partial class AutoPlayer
     private IEnumerable<AutoStep> Visit()
     {
         yield return Press("open the garage", GarageToggle, IsGarageReady, FadeFrames);
+        foreach (var step in AnswerRatePrompt())
+            yield return step;
         foreach (var engine in DueEngines().ToList())
         {
             foreach (var step in ConfirmUpgrade(engine))

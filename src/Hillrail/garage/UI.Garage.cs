@@ -4,6 +4,7 @@ using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Engineers;
 using Hillrail.Levels.Screens;
+using Hillrail.Services;
 using Hillrail.Settings;
 
 namespace Hillrail.Garage;
@@ -70,6 +71,7 @@ public partial class UI
     public void showgarage()
     {
         EventManager.Instance.Notify(this, EventList.OnEnterGarage);
+        RateApp.ShowRatePopup();
         LvlMgrUI.Instance.HideMenu();
         Garage().Show();
         ShowGarageToggle(1);

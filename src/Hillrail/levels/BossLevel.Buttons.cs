@@ -42,6 +42,7 @@ public partial class BossLevel
     private static void PostFailure()
     {
         Utility.eventData._bool = false;
+        Utility.eventData._string = "maxUnlockedLvl";
         Utility.eventData._int = LvlMgr.Instance.maxUnlockedLevel;
         EventManager.Instance.Notify(null, Utility.eventData, EventList.OnBossTrackFail);
     }

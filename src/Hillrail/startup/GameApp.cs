@@ -2,6 +2,7 @@ using Hillrail.Core;
 using Hillrail.Engine.Hosting;
 using Hillrail.Engine.Storage;
 using Hillrail.Persistence;
+using Hillrail.Services;
 using Hillrail.Settings;
 
 namespace Hillrail.Startup;
@@ -19,8 +20,9 @@ public sealed class GameApp(IKeyValueStore store, GameConfig config, double? aut
     {
         SaveLoadManager.Store = store;
         Utility.Runtime = runtime;
+        RateApp.GameStarted(runtime.Clock.UtcNow);
         SupportLinks.Current = new SupportLinks(config.SupportAddress, config.StoreUrl, config.DeveloperUrl, config.SocialLinks.Values.FirstOrDefault() ?? "");
-        runtime.Scenes.Register(LoaderScene.Name, new LoaderScene(config.StoreUrl));
+        runtime.Scenes.Register(LoaderScene.Name, new LoaderScene(config.StoreUrl, config.UpdateBaseUrl, autoplayTapRate is not null));
         runtime.Scenes.Register(MainScene.Name, new RunScene(new MainScene(), autoplayTapRate) { OpenMenu = OpenMenu });
         runtime.Scenes.LoadScene(LoaderScene.Name);
     }

@@ -22,6 +22,9 @@ public sealed class Loader : Component
     private bool loadStarted;
     private bool mandatory;
 
+    /// <summary>What the last loading screen of this process made of the version check; null before it decided.</summary>
+    public static UpdateDecision? LastDecision { get; private set; }
+
     private UpdateManager Gate => updateMgr ?? throw new InvalidOperationException($"{nameof(Loader)}.{nameof(updateMgr)} is not set in the scene.");
 
     /// <summary>The update button: opens the store page; the dialog stays.</summary>
@@ -71,14 +74,16 @@ public sealed class Loader : Component
     private Task<bool> BeginCheck()
     {
         updateMenu?.Close();
+        LastDecision = null;
         return Gate.InitializeAsync();
     }
 
     // The check's own answer is not used: the decision reads what it fetched. Null means the load has started.
     private Task<string>? Decide(Task<bool> check)
     {
-        check.GetAwaiter().GetResult();
+        var answered = check.GetAwaiter().GetResult();
         mandatory = Gate.IsMandatoryUpdate();
+        LastDecision = Decision(answered);
         if (!mandatory && !Gate.CanUpdate())
         {
             StartLoad();
@@ -86,6 +91,12 @@ public sealed class Loader : Component
         }
         return Gate.GetUpdateInfo();
     }
+
+    private UpdateDecision Decision(bool answered) =>
+        mandatory ? UpdateDecision.Mandatory
+        : Gate.CanUpdate() ? UpdateDecision.Optional
+        : answered || !Gate.IsConfigured ? UpdateDecision.None
+        : UpdateDecision.Failed;
 
     private void ShowNews(string info)
     {
@@ -106,6 +117,7 @@ public sealed class Loader : Component
         catch (Exception e)
         {
             Runtime.Log.Write($"The update check failed, loading the game: {e}");
+            LastDecision ??= UpdateDecision.Failed;
             StartLoad();
             return false;
         }

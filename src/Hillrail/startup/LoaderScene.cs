@@ -1,4 +1,5 @@
 using Hillrail.Art;
+using Hillrail.Autoplay;
 using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
@@ -8,7 +9,8 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Startup;
 
 /// <summary>The loading screen: a sunny sky over the hills, the game's name, a little train and the load bar.</summary>
-public sealed class LoaderScene(string storeLink) : ISceneBuilder
+/// <remarks>With <paramref name="autoplay"/> the scripted player answers an optional-update dialog.</remarks>
+public sealed class LoaderScene(string storeLink, string updateBaseUrl = "", bool autoplay = false) : ISceneBuilder
 {
     /// <summary>The name the scene is registered under.</summary>
     public const string Name = "Loader";
@@ -28,8 +30,10 @@ public sealed class LoaderScene(string storeLink) : ISceneBuilder
         Widgets.Label(scene, root, "Title", new Vector2(0f, 360f), new Vector2(1080f, 240f), 190f, "Hillrail");
         var loader = canvas.GameObject.AddComponent<Loader>();
         ProgressBar(scene, root, loader);
-        loader.updateMgr = new UpdateManager(scene.Runtime.Services.Links, storeLink);
+        loader.updateMgr = new UpdateManager(scene.Runtime.Services.Links, scene.Runtime.Services.Http, updateBaseUrl, storeLink);
         loader.updateMenu = UpdateDialog(scene, root);
+        if (autoplay)
+            canvas.GameObject.AddComponent(new UpdateDialogPlayer { Menu = loader.updateMenu });
         yield return 1f;
     }
 
@@ -119,6 +123,7 @@ public sealed class LoaderScene(string storeLink) : ISceneBuilder
         menu.txtBody = Widgets.Add<Text>(scene, panel.Transform, "Body", new Vector2(50f, 50f), new Vector2(800f, 380f));
         menu.txtBody.Color = Palette.Ink;
         menu.txtBody.FontSize = 42f;
+        ReadableMarkup.On(menu.txtBody, dark: false);
         menu.updateBtn = DialogButton(scene, panel.Transform, "Update", new Vector2(60f, 470f), Palette.HillNear);
         menu.continueBtn = DialogButton(scene, panel.Transform, "Continue", new Vector2(480f, 470f), Palette.CarBlue);
         panel.GameObject.SetActive(false);

@@ -13,6 +13,8 @@ using Hillrail.Levels.Screens;
 using Hillrail.Meta;
 using Hillrail.Rewards;
 using Hillrail.Rewards.Screens;
+using Hillrail.Services;
+using Hillrail.Services.Screens;
 using Hillrail.Settings;
 using Hillrail.Skins;
 using Hillrail.Talents.Screens;
@@ -71,6 +73,7 @@ public sealed class MainScene : ISceneBuilder
         SkinPackScreen.Build(scene, ui.Transform, ui.GameObject.GetComponent<UI>()!);
         ShopScreen.Build(scene, ui.Transform, ui.GameObject.GetComponent<UI>()!);
         DialogScreen.Build(scene, ui.Transform);
+        ErrorScreen.Build(scene, ui.Transform);
         TutorialHelpScreen.Build(scene, ui.Transform);
         TutorialScreen.Build(scene, ui.Transform);
         yield return 0.9f;
@@ -145,6 +148,7 @@ public sealed class MainScene : ISceneBuilder
         Add<TutorialManager>(scene, root);
         Add<TrainSpawnManager>(scene, root);
         Add<PeriodicSave>(scene, root);
+        Add<FirebaseAnalyticsAPI>(scene, root);
         return root;
     }
 

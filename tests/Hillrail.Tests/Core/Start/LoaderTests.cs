@@ -1,3 +1,4 @@
+using Hillrail.Art;
 using Hillrail.Services;
 using Hillrail.Startup;
 
@@ -85,7 +86,8 @@ public sealed class LoaderTests : IDisposable
         Assert.True(menu.GameObject.ActiveSelf);
         Assert.True(menu.updateBtn!.GameObject.ActiveSelf);
         Assert.Equal(canContinue, menu.continueBtn!.GameObject.ActiveSelf);
-        Assert.StartsWith("<color=yellow>Whats new in version 9999.0</color>\n\nFaster trains", menu.txtBody!.Content);
+        Assert.StartsWith("<color=yellow>Whats new in version 9999.0</color>\n\nFaster trains", menu.txtBody!.GameObject.GetComponent<ReadableMarkup>()!.Written);
+        Assert.DoesNotContain("yellow", menu.txtBody.Content, StringComparison.Ordinal);
         if (!canContinue)
             return;
         loader.OnContinue();

@@ -4,7 +4,7 @@ using Hillrail.Services;
 namespace Hillrail.Tests.Core.Start;
 
 /// <summary>A version check that answers as told: remote versions relative to the installed one, or a failure.</summary>
-public sealed class ScriptedUpdateManager(Version? current, Version? minimum, bool fail) : UpdateManager(new FakeLinkOpener(), "")
+public sealed class ScriptedUpdateManager(Version? current, Version? minimum, bool fail) : UpdateManager(new FakeLinkOpener(), new FakeHttpFetcher(), "", "", "1.0.0")
 {
     public override async Task<bool> InitializeAsync()
     {

@@ -83,10 +83,34 @@ public class LinkOpenerTests
     [InlineData("a b@example.org")]
     [InlineData("no-at-sign")]
     [InlineData("@example.org")]
-    public void Mailto_RejectsAddressesThatCouldInjectParts(string address)
+    [InlineData("a,b@c.d")]
+    [InlineData("a@example.org,b@example.org")]
+    [InlineData("a@example.org;b@example.org")]
+    [InlineData("<a@example.org>")]
+    [InlineData("Support <a@example.org>")]
+    [InlineData("\"a\"@example.org")]
+    [InlineData("a@b@example.org")]
+    [InlineData("a..b@example.org")]
+    [InlineData("a@example..org")]
+    [InlineData("a@-example.org")]
+    [InlineData("a@")]
+    [InlineData("a@exa%6Dple.org")]
+    public void Mailto_TakesExactlyOnePlainAddress(string address)
     {
         var e = Assert.Throws<ArgumentException>(() => MailtoBuilder.Build(address, "s", "b"));
         Assert.Equal("address", e.ParamName);
+    }
+
+    [Theory]
+    [InlineData("support@hillrail.invalid")]
+    [InlineData("first.last+train@mail.example-host.org")]
+    [InlineData("a_b-c@x.io")]
+    public void Mailto_BuildsAPlainAddressTheOpenerAccepts(string address)
+    {
+        var url = MailtoBuilder.Build(address, "s", "b");
+
+        Assert.StartsWith("mailto:" + address + "?", url, StringComparison.Ordinal);
+        Assert.True(Opener().Open(url));
     }
 
     private LinkOpener Opener() => new(log, started.Add);
