@@ -5,6 +5,7 @@ using Hillrail.Engine.UI;
 using Hillrail.Garage;
 using Hillrail.Levels;
 using Hillrail.Persistence;
+using Hillrail.Rewards;
 using Hillrail.Settings;
 
 namespace Hillrail.Skins;
@@ -34,7 +35,7 @@ public class UISkinPackMenu : SceneInstance<UISkinPackMenu>
     /// <summary>The screen: the dimmed backdrop with the pack's panel.</summary>
     public GameObject? screen;
 
-    private bool subscribed;
+    private readonly AdListener adListener = new();
 
     /// <summary>True while the screen is shown.</summary>
     public bool IsOpen => screen?.ActiveSelf ?? false;
@@ -235,25 +236,7 @@ public class UISkinPackMenu : SceneInstance<UISkinPackMenu>
             ShowAdButton();
     }
 
-    private void Subscribe()
-    {
-        if (subscribed)
-            return;
-        subscribed = true;
-        var ads = Runtime.Services.Ads;
-        ads.Loaded += AdLoaded;
-        ads.Completed += AdCompleted;
-        ads.Skipped += AdSkipped;
-    }
+    private void Subscribe() => adListener.Subscribe(Runtime.Services.Ads, AdLoaded, AdCompleted, AdSkipped);
 
-    private void Unsubscribe()
-    {
-        if (!subscribed)
-            return;
-        subscribed = false;
-        var ads = Runtime.Services.Ads;
-        ads.Loaded -= AdLoaded;
-        ads.Completed -= AdCompleted;
-        ads.Skipped -= AdSkipped;
-    }
+    private void Unsubscribe() => adListener.Unsubscribe();
 }
