@@ -6,6 +6,7 @@ using Hillrail.Garage;
 using Hillrail.Levels;
 using Hillrail.Persistence;
 using Hillrail.Rewards;
+using Hillrail.Rewards.Screens;
 using Hillrail.Settings;
 
 namespace Hillrail.Skins;
@@ -130,19 +131,7 @@ public class UISkinPackMenu : SceneInstance<UISkinPackMenu>
     }
 
     /// <summary>The advertisement button.</summary>
-    public void BTN_watchad()
-    {
-        UISoundManager.Instance.PlaySnd(UISoundManager._SndType.BTNCLICK);
-        var ads = Runtime.Services.Ads;
-        if (ads.IsReady(Placement))
-        {
-            Utility.isAdJustStarted = true;
-            ads.Show(Placement);
-            return;
-        }
-        InfoConfirmMenu.Instance.SetText("<color=green>Ads not ready.</color>", "Adverticement is not ready. Please try again later.", 0);
-        InfoConfirmMenu.Instance.OpenAsInfo(null);
-    }
+    public void BTN_watchad() => AdOffer.Watch(Runtime.Services.Ads, Placement, "<color=green>Ads not ready.</color>");
 
     /// <summary>The claim button: the cards fly off, a doubled pack grants each drawn skin once more, and the screen closes.</summary>
     public void Claim()
