@@ -23,16 +23,15 @@ public class PeriodicSaveBenchmark
     private static readonly string[] FloatStatistics = ["totalgoldgained", "totalgoldspent", "besttimepercent"];
 
     private readonly ManualClock clock = new(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
-    private string folder = "";
+    private TempStore? temp;
     private KeyValueStore? store;
     private int counter;
 
     [GlobalSetup]
     public void Setup()
     {
-        folder = Path.Combine(Path.GetTempPath(), "hillrail-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        store = KeyValueStore.Open(Path.Combine(folder, PersistentData.SettingsFileName));
+        temp = new TempStore();
+        store = temp.Store;
         SaveLoadManager.Store = store;
         // A store of a played game: a few hundred keys besides the saved ones.
         for (var i = 0; i < 300; i++)
@@ -40,11 +39,7 @@ public class PeriodicSaveBenchmark
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        store?.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Cleanup() => temp?.Dispose();
 
     [Benchmark(Baseline = true)]
     public void OneTransaction() => SaveLoadManager.InOneTransaction(WriteSavedKeys);

@@ -7,24 +7,19 @@ namespace Hillrail.Bench;
 [MemoryDiagnoser]
 public class StoreBenchmark
 {
-    private string folder = "";
+    private TempStore? temp;
     private KeyValueStore? store;
     private int counter;
 
     [GlobalSetup]
     public void Setup()
     {
-        folder = Path.Combine(Path.GetTempPath(), "hillrail-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        store = KeyValueStore.Open(Path.Combine(folder, PersistentData.SettingsFileName));
+        temp = new TempStore();
+        store = temp.Store;
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        store?.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Cleanup() => temp?.Dispose();
 
     // A new value each time, so the write can never be skipped as unchanged.
     [Benchmark]

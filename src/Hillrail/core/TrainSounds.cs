@@ -18,9 +18,9 @@ public static class TrainSounds
         for (var beat = 0; beat < accents.Length; beat++)
         {
             var puff = ClipSynth.NoiseBurst("chuff", 0.17f, (uint)(11 + beat), 140f, 1400f, 0.006f, 0.14f, accents[beat]);
-            Mix(mix, puff, beat * Rate / accents.Length, 1f);
+            ClipMixer.Add(mix, puff, beat * Rate / accents.Length, 1f);
         }
-        Mix(mix, ClipSynth.Tone("hum", 58f, 1f, Waveform.Sine, 0f, 0f, 0.12f), 0, 1f);
+        ClipMixer.Add(mix, ClipSynth.Tone("hum", 58f, 1f, Waveform.Sine, 0f, 0f, 0.12f), 0, 1f);
         return Finished("snd_engine_idle", mix);
     }
 
@@ -32,14 +32,14 @@ public static class TrainSounds
     {
         var seconds = 1.2f + 0.15f * variant;
         var mix = new float[(int)(seconds * Rate)];
-        Mix(mix, ClipSynth.NoiseBurst("rumble", seconds, (uint)(100 + variant), 40f, 320f, 0f, 0f, 0.35f), 0, 1f);
+        ClipMixer.Add(mix, ClipSynth.NoiseBurst("rumble", seconds, (uint)(100 + variant), 40f, 320f, 0f, 0f, 0.35f), 0, 1f);
         var gap = (int)((0.085f + 0.01f * variant) * Rate);
         for (var joint = 0; joint < 2; joint++)
         {
             var at = joint * mix.Length / 2;
             var click = ClipSynth.NoiseBurst("click", 0.035f, (uint)(200 + variant * 7 + joint), 1800f + 400f * variant, 7000f, 0.001f, 0.03f, 0.9f);
-            Mix(mix, click, at, 1f);
-            Mix(mix, click, at + gap, 0.7f);
+            ClipMixer.Add(mix, click, at, 1f);
+            ClipMixer.Add(mix, click, at + gap, 0.7f);
         }
         return Finished("snd_track_" + variant, mix);
     }
@@ -51,9 +51,9 @@ public static class TrainSounds
     public static AudioClip Whistle()
     {
         var mix = new float[(int)(0.9f * Rate)];
-        Mix(mix, ClipSynth.Sweep("whistle_low", 560f, 620f, 0.9f, Waveform.Triangle, 0.06f, 0.3f, 0.6f), 0, 1f);
-        Mix(mix, ClipSynth.Sweep("whistle_high", 700f, 780f, 0.9f, Waveform.Sine, 0.06f, 0.3f, 0.5f), 0, 1f);
-        Mix(mix, ClipSynth.NoiseBurst("steam", 0.9f, 77, 2000f, 9000f, 0.02f, 0.4f, 0.15f), 0, 1f);
+        ClipMixer.Add(mix, ClipSynth.Sweep("whistle_low", 560f, 620f, 0.9f, Waveform.Triangle, 0.06f, 0.3f, 0.6f), 0, 1f);
+        ClipMixer.Add(mix, ClipSynth.Sweep("whistle_high", 700f, 780f, 0.9f, Waveform.Sine, 0.06f, 0.3f, 0.5f), 0, 1f);
+        ClipMixer.Add(mix, ClipSynth.NoiseBurst("steam", 0.9f, 77, 2000f, 9000f, 0.02f, 0.4f, 0.15f), 0, 1f);
         return Finished("snd_whistle", mix);
     }
 
@@ -69,26 +69,9 @@ public static class TrainSounds
         var mix = new float[2 * Rate];
         float[] beats = [0f, 0.34f, 0.58f, 1.2f, 1.46f];
         for (var i = 0; i < beats.Length; i++)
-            Mix(mix, ClipSynth.Chime("clank", 1900f + 260f * (i % 2), 0.22f, 4, 18f, 0.7f), (int)(beats[i] * Rate), 1f - 0.15f * (i % 3));
+            ClipMixer.Add(mix, ClipSynth.Chime("clank", 1900f + 260f * (i % 2), 0.22f, 4, 18f, 0.7f), (int)(beats[i] * Rate), 1f - 0.15f * (i % 3));
         return Finished("snd_mechanic", mix);
     }
 
-    private static void Mix(float[] into, AudioClip clip, int at, float gain)
-    {
-        var samples = clip.Samples;
-        var n = Math.Min(samples.Length, into.Length - at);
-        for (var i = 0; i < n; i++)
-            into[at + i] += samples[i] * gain;
-    }
-
-    private static AudioClip Finished(string name, float[] mix)
-    {
-        var peak = 0f;
-        foreach (var s in mix)
-            peak = MathF.Max(peak, MathF.Abs(s));
-        var gain = peak > 0f ? 0.85f / peak : 0f;
-        for (var i = 0; i < mix.Length; i++)
-            mix[i] *= gain;
-        return new AudioClip(name, mix);
-    }
+    private static AudioClip Finished(string name, float[] mix) => ClipMixer.Normalised(name, mix, 0.85f);
 }

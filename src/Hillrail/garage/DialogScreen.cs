@@ -3,6 +3,7 @@ using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Rewards.Screens;
 using Hillrail.Settings;
+using Hillrail.Skins;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Garage;
@@ -19,11 +20,9 @@ public static class DialogScreen
     private static readonly Vector2 BuyPanelSize = new(920f, 790f);
     private static readonly Vector2 BuyButtonSize = new(380f, 540f);
     private static readonly Vector2 MessagePanelSize = new(900f, 820f);
-    private static readonly Color Backdrop = new(8, 14, 30, 170);
-    private static readonly Color PanelFace = new(238, 244, 252);
-    private static readonly Color TitleFace = Palette.Darker(new Color(58, 140, 226), 0.2f);
-    private static readonly Color OkFace = Palette.Darker(Palette.Positive, 0.35f);
-    private static readonly Color CancelFace = Palette.Darker(Palette.Negative, 0.15f);
+    private static readonly Color OkFace = MenuWidgets.OkFace;
+    private static readonly Color CancelFace = MenuWidgets.CloseFace;
+    private static readonly TitleLook TitleLook = new(660f, MenuWidgets.TitleFace, 58f);
 
     /// <summary>Creates both dialogs on the main screen's canvas; each hides itself once it has registered.</summary>
     public static void Build(Scene scene, Transform canvas)
@@ -34,10 +33,10 @@ public static class DialogScreen
 
     private static void BuildBuyDialog(Scene scene, Transform canvas)
     {
-        var dialog = Backdropped<BuyWithGoldGems>(scene, canvas);
-        var panel = Panel(scene, dialog.Transform, "BuyPanel", BuyPanelSize);
+        var dialog = MenuWidgets.Backdropped<BuyWithGoldGems>(scene, canvas, nameof(BuyWithGoldGems));
+        var panel = MenuWidgets.Panel(scene, dialog.Transform, "BuyPanel", BuyPanelSize);
         dialog.panel = panel;
-        dialog.m_text = Title(scene, panel, BuyPanelSize.X, "Add Railcar");
+        dialog.m_text = MenuWidgets.Title(scene, panel, BuyPanelSize.X, "Add Railcar", TitleLook);
         Body(scene, panel, "BuyHint", new Vector2(60f, 90f), new Vector2(BuyPanelSize.X - 120f, 70f), 40f).Content = "Pay with gold or gems";
         var row = Row(scene, panel, "BuyButtons", new Vector2(0f, 190f), new Vector2(BuyPanelSize.X, BuyButtonSize.Y + 20f));
         var gold = CurrencyButton(scene, row, "Gold", IconKind.Coin, Palette.Gold, Palette.Ink);
@@ -46,7 +45,7 @@ public static class DialogScreen
         var gems = CurrencyButton(scene, row, "Gems", IconKind.Gem, Palette.Gem, Color.White);
         (dialog.gembtnLayout, dialog.gemBtn, dialog.gem_icon, dialog.gem_txt, dialog.gemBonusRibbon) = gems;
         dialog.gemBtn.OnClick.AddListener(dialog.PurchaseWithGems);
-        dialog.closeBtn = CloseButton(scene, panel, BuyPanelSize.X, () =>
+        dialog.closeBtn = MenuWidgets.CloseButton(scene, panel, BuyPanelSize.X, () =>
         {
             UISoundManager.Instance.PlaySnd(UISoundManager._SndType.CLOSE);
             dialog.Close();
@@ -87,10 +86,10 @@ public static class DialogScreen
 
     private static void BuildMessageDialog(Scene scene, Transform canvas)
     {
-        var dialog = Backdropped<InfoConfirmMenu>(scene, canvas);
-        var panel = Panel(scene, dialog.Transform, "MessagePanel", MessagePanelSize);
+        var dialog = MenuWidgets.Backdropped<InfoConfirmMenu>(scene, canvas, nameof(InfoConfirmMenu));
+        var panel = MenuWidgets.Panel(scene, dialog.Transform, "MessagePanel", MessagePanelSize);
         dialog.panel = panel;
-        dialog.m_title = Title(scene, panel, MessagePanelSize.X, "");
+        dialog.m_title = MenuWidgets.Title(scene, panel, MessagePanelSize.X, "", TitleLook);
         var main = MainLayout(scene, panel);
         dialog.m_txt = Body(scene, main, "m_txt", Vector2.Zero, new Vector2(MessagePanelSize.X - 120f, 0f), 46f);
         Sized(dialog.m_txt.GameObject, 1f, flexible: true);
@@ -161,36 +160,6 @@ public static class DialogScreen
         return row;
     }
 
-    // The dialog's own object is the dimmed backdrop over the whole canvas; showing or hiding it shows or hides all.
-    private static T Backdropped<T>(Scene scene, Transform canvas) where T : Component, new()
-    {
-        var backdrop = scene.CreateGameObject(typeof(T).Name, canvas);
-        RectTransform.Of(backdrop).Stretch();
-        backdrop.AddComponent<Image>().Color = Backdrop;
-        return backdrop.AddComponent<T>();
-    }
-
-    private static Transform Panel(Scene scene, Transform backdrop, string name, Vector2 size)
-    {
-        var panel = Widgets.Panel(scene, backdrop, name, Vector2.Zero, size, PanelFace, 48f);
-        panel.OutlineColor = Palette.Lighter(Palette.SkyTop);
-        panel.OutlineWidth = 6f;
-        var rect = panel.RectTransform;
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
-        rect.AnchoredPosition = Vector2.Zero;
-        return panel.Transform;
-    }
-
-    // A banner across the panel's top edge.
-    private static Text Title(Scene scene, Transform panel, float panelWidth, string content)
-    {
-        var banner = Widgets.Panel(scene, panel, "TitleBanner", new Vector2((panelWidth - 660f) / 2f, -54f), new Vector2(660f, 124f), TitleFace, 62f);
-        banner.OutlineWidth = 6f;
-        var title = Widgets.Label(scene, banner.Transform, "Title", Vector2.Zero, banner.RectTransform.SizeDelta, 58f, content);
-        title.WordWrap = false;
-        return title;
-    }
-
     private static Text Body(Scene scene, Transform panel, string name, Vector2 topLeft, Vector2 size, float fontSize)
     {
         var text = Widgets.Add<Text>(scene, panel, name, topLeft, size);
@@ -231,17 +200,5 @@ public static class DialogScreen
         var content = scene.CreateGameObject(name + "Content", image.Transform);
         RectTransform.Of(content).Stretch();
         return (button, content.Transform);
-    }
-
-    private static Button CloseButton(Scene scene, Transform panel, float panelWidth, Action close)
-    {
-        var disc = Widgets.Disc(scene, panel, "CloseBtn", new Vector2(panelWidth - 20f, 20f), 110f, CancelFace);
-        disc.OutlineColor = Palette.Darker(Palette.Negative);
-        disc.OutlineWidth = 6f;
-        Widgets.Label(scene, disc.Transform, "CloseX", Vector2.Zero, new Vector2(110f), 64f, "X");
-        var button = disc.GameObject.AddComponent<Button>();
-        button.PressedScale = 0.9f;
-        button.OnClick.AddListener(close);
-        return button;
     }
 }

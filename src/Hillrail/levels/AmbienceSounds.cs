@@ -39,13 +39,13 @@ public static class AmbienceSounds
     private static AudioClip Morning()
     {
         var mix = new float[4 * Rate];
-        Add(mix, ClipSynth.NoiseBurst("breeze", 4f, 31, 120f, 900f, 0.5f, 0.5f, 0.25f), 0, 1f);
+        ClipMixer.Add(mix, ClipSynth.NoiseBurst("breeze", 4f, 31, 120f, 900f, 0.5f, 0.5f, 0.25f), 0, 1f);
         float[] starts = [0.3f, 0.5f, 1.4f, 2.2f, 2.35f, 3.1f];
         for (var i = 0; i < starts.Length; i++)
         {
             var high = 3200f + 500f * (i % 3);
-            Add(mix, ClipSynth.Sweep("chirp", high, high * 1.35f, 0.09f, Waveform.Sine, 0.01f, 0.05f, 0.8f), (int)(starts[i] * Rate), 0.8f);
-            Add(mix, ClipSynth.Sweep("chirp", high * 1.2f, high * 0.9f, 0.07f, Waveform.Sine, 0.01f, 0.04f, 0.6f), (int)((starts[i] + 0.12f) * Rate), 0.6f);
+            ClipMixer.Add(mix, ClipSynth.Sweep("chirp", high, high * 1.35f, 0.09f, Waveform.Sine, 0.01f, 0.05f, 0.8f), (int)(starts[i] * Rate), 0.8f);
+            ClipMixer.Add(mix, ClipSynth.Sweep("chirp", high * 1.2f, high * 0.9f, 0.07f, Waveform.Sine, 0.01f, 0.04f, 0.6f), (int)((starts[i] + 0.12f) * Rate), 0.6f);
         }
         return Finished("snd_morning", mix);
     }
@@ -53,12 +53,12 @@ public static class AmbienceSounds
     private static AudioClip Night()
     {
         var mix = new float[3 * Rate];
-        Add(mix, ClipSynth.NoiseBurst("hush", 3f, 41, 60f, 400f, 0.5f, 0.5f, 0.2f), 0, 1f);
+        ClipMixer.Add(mix, ClipSynth.NoiseBurst("hush", 3f, 41, 60f, 400f, 0.5f, 0.5f, 0.2f), 0, 1f);
         for (var i = 0; i < 9; i++)
         {
             var at = (int)((0.15f + i * 0.31f) * Rate);
-            Add(mix, ClipSynth.Tone("cricket", 4400f, 0.05f, Waveform.Triangle, 0.005f, 0.02f, 0.5f), at, i % 3 == 2 ? 0.35f : 0.6f);
-            Add(mix, ClipSynth.Tone("cricket", 4400f, 0.05f, Waveform.Triangle, 0.005f, 0.02f, 0.5f), at + Rate / 14, 0.5f);
+            ClipMixer.Add(mix, ClipSynth.Tone("cricket", 4400f, 0.05f, Waveform.Triangle, 0.005f, 0.02f, 0.5f), at, i % 3 == 2 ? 0.35f : 0.6f);
+            ClipMixer.Add(mix, ClipSynth.Tone("cricket", 4400f, 0.05f, Waveform.Triangle, 0.005f, 0.02f, 0.5f), at + Rate / 14, 0.5f);
         }
         return Finished("snd_night", mix);
     }
@@ -66,10 +66,10 @@ public static class AmbienceSounds
     private static AudioClip Rooster()
     {
         var mix = new float[(int)(2.8f * Rate)];
-        Add(mix, ClipSynth.Sweep("cock", 520f, 760f, 0.25f, Waveform.Saw, 0.02f, 0.05f, 0.6f), 0, 1f);
-        Add(mix, ClipSynth.Sweep("a", 760f, 900f, 0.3f, Waveform.Saw, 0.02f, 0.06f, 0.6f), (int)(0.3f * Rate), 1f);
-        Add(mix, ClipSynth.Sweep("doodle", 900f, 820f, 0.35f, Waveform.Saw, 0.02f, 0.08f, 0.6f), (int)(0.65f * Rate), 1f);
-        Add(mix, ClipSynth.Sweep("doo", 820f, 480f, 1f, Waveform.Saw, 0.03f, 0.6f, 0.6f), (int)(1.05f * Rate), 1f);
+        ClipMixer.Add(mix, ClipSynth.Sweep("cock", 520f, 760f, 0.25f, Waveform.Saw, 0.02f, 0.05f, 0.6f), 0, 1f);
+        ClipMixer.Add(mix, ClipSynth.Sweep("a", 760f, 900f, 0.3f, Waveform.Saw, 0.02f, 0.06f, 0.6f), (int)(0.3f * Rate), 1f);
+        ClipMixer.Add(mix, ClipSynth.Sweep("doodle", 900f, 820f, 0.35f, Waveform.Saw, 0.02f, 0.08f, 0.6f), (int)(0.65f * Rate), 1f);
+        ClipMixer.Add(mix, ClipSynth.Sweep("doo", 820f, 480f, 1f, Waveform.Saw, 0.03f, 0.6f, 0.6f), (int)(1.05f * Rate), 1f);
         return Finished("snd_rooster", mix);
     }
 
@@ -77,12 +77,12 @@ public static class AmbienceSounds
     {
         var seconds = 3f;
         var mix = new float[(int)(seconds * Rate)];
-        Add(mix, ClipSynth.NoiseBurst("rain", seconds, (uint)(51 + strength), 400f + 300f * strength, 7000f, 0.4f, 0.4f, 0.5f + 0.2f * strength), 0, 1f);
+        ClipMixer.Add(mix, ClipSynth.NoiseBurst("rain", seconds, (uint)(51 + strength), 400f + 300f * strength, 7000f, 0.4f, 0.4f, 0.5f + 0.2f * strength), 0, 1f);
         var drops = 12 + 14 * strength;
         for (var i = 0; i < drops; i++)
         {
             var at = (int)(((i * 0.618034f) % 1f) * (seconds - 0.1f) * Rate);
-            Add(mix, ClipSynth.NoiseBurst("drop", 0.03f, (uint)(900 + i), 2500f, 9000f, 0.001f, 0.025f, 0.5f), at, 0.4f);
+            ClipMixer.Add(mix, ClipSynth.NoiseBurst("drop", 0.03f, (uint)(900 + i), 2500f, 9000f, 0.001f, 0.025f, 0.5f), at, 0.4f);
         }
         return Finished("snd_rain_" + strength, mix);
     }
@@ -98,24 +98,6 @@ public static class AmbienceSounds
         return Finished(name, mix);
     }
 
-    private static void Add(float[] into, AudioClip clip, int at, float gain)
-    {
-        var samples = clip.Samples;
-        var n = Math.Min(samples.Length, into.Length - at);
-        for (var i = 0; i < n; i++)
-            into[at + i] += samples[i] * gain;
-    }
-
     // Scaled to a peak of 0.8 and faded over the first and last 20 ms, so the loop joins without a click.
-    private static AudioClip Finished(string name, float[] mix)
-    {
-        var peak = 0f;
-        foreach (var s in mix)
-            peak = MathF.Max(peak, MathF.Abs(s));
-        var gain = peak > 0f ? 0.8f / peak : 0f;
-        var fade = 0.02f * Rate;
-        for (var i = 0; i < mix.Length; i++)
-            mix[i] *= gain * MathF.Min(1f, MathF.Min(i, mix.Length - 1 - i) / fade);
-        return new AudioClip(name, mix);
-    }
+    private static AudioClip Finished(string name, float[] mix) => ClipMixer.Normalised(name, mix, 0.8f, 0.02f);
 }

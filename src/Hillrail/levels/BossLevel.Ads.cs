@@ -1,5 +1,6 @@
 using Hillrail.Core;
 using Hillrail.Garage;
+using Hillrail.Rewards;
 using Hillrail.Settings;
 
 namespace Hillrail.Levels;
@@ -23,7 +24,7 @@ public partial class BossLevel
     /// <summary>The advertisement button is showing.</summary>
     public bool adBtnShown;
 
-    private bool adsSubscribed;
+    private readonly AdListener adListener = new();
 
     /// <summary>The advertisement button: shows the advertisement, or says that none is ready.</summary>
     public void BTN_ADS_PRESSED() => OnWatchAd();
@@ -86,27 +87,9 @@ public partial class BossLevel
         InfoConfirmMenu.Instance.OpenAsInfo(null);
     }
 
-    private void SubscribeAds()
-    {
-        if (adsSubscribed)
-            return;
-        var ads = Runtime.Services.Ads;
-        ads.Loaded += AdLoaded;
-        ads.Completed += OnAdsWatchSuccess;
-        ads.Skipped += OnAdsWatchSkipped;
-        adsSubscribed = true;
-    }
+    private void SubscribeAds() => adListener.Subscribe(Runtime.Services.Ads, AdLoaded, OnAdsWatchSuccess, OnAdsWatchSkipped);
 
-    private void UnsubscribeAds()
-    {
-        if (!adsSubscribed)
-            return;
-        var ads = Runtime.Services.Ads;
-        ads.Loaded -= AdLoaded;
-        ads.Completed -= OnAdsWatchSuccess;
-        ads.Skipped -= OnAdsWatchSkipped;
-        adsSubscribed = false;
-    }
+    private void UnsubscribeAds() => adListener.Unsubscribe();
 
     // The offer belongs to one pass.
     private void EndOffer()

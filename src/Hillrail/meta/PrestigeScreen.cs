@@ -2,6 +2,7 @@ using Hillrail.Art;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Settings;
+using Hillrail.Skins;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Meta;
@@ -17,8 +18,6 @@ public static class PrestigeScreen
     private const float SectionHeight = 390f;
     private const float SectionGap = 30f;
     private static readonly Vector2 PanelSize = new(960f, 1400f);
-    private static readonly Color Backdrop = new(8, 14, 30, 170);
-    private static readonly Color PanelFace = new(238, 244, 252);
     private static readonly Color CardFace = Color.White;
     private static readonly Color GoldInk = new(140, 90, 0);
     private static readonly Color TitleFace = Palette.Darker(Palette.Gem, 0.2f);
@@ -34,28 +33,18 @@ public static class PrestigeScreen
     {
         var menu = menus.GameObject.GetComponentInChildren<UIPrestigeMenu>()
             ?? throw new InvalidOperationException($"{nameof(Build)}: no {nameof(UIPrestigeMenu)} under '{menus.GameObject.Name}'.");
-        var backdrop = scene.CreateGameObject("PrestigeMenu", canvas);
-        RectTransform.Of(backdrop).Stretch();
-        backdrop.AddComponent<Image>().Color = Backdrop;
+        var backdrop = MenuWidgets.Backdropped(scene, canvas, "PrestigeMenu");
         menu.menuObj = backdrop;
-        var panel = Widgets.Panel(scene, backdrop.Transform, "PrestigePanel", Vector2.Zero, PanelSize, PanelFace, 48f);
-        panel.OutlineColor = Palette.Lighter(Palette.SkyTop);
-        panel.OutlineWidth = 6f;
-        var rect = panel.RectTransform;
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
-        rect.AnchoredPosition = Vector2.Zero;
-        menu.panel = panel.Transform;
-        Title(scene, panel.Transform);
-        Sections(scene, panel.Transform, menu);
-        menu.closeBtn = CloseButton(scene, panel.Transform, menu);
+        var panel = MenuWidgets.Panel(scene, backdrop.Transform, "PrestigePanel", PanelSize);
+        menu.panel = panel;
+        MenuWidgets.Title(scene, panel, PanelSize.X, "START OVER", new TitleLook(660f, TitleFace, 56f));
+        Sections(scene, panel, menu);
+        menu.closeBtn = MenuWidgets.CloseButton(scene, panel, PanelSize.X, () =>
+        {
+            UISoundManager.Instance.PlaySnd(UISoundManager._SndType.CLOSE);
+            menu.Close();
+        }).GameObject;
         backdrop.SetActive(false);
-    }
-
-    private static void Title(Scene scene, Transform panel)
-    {
-        var banner = Widgets.Panel(scene, panel, "TitleBanner", new Vector2((PanelSize.X - 660f) / 2f, -54f), new Vector2(660f, 124f), TitleFace, 62f);
-        banner.OutlineWidth = 6f;
-        Widgets.Label(scene, banner.Transform, "Title", Vector2.Zero, banner.RectTransform.SizeDelta, 56f, "START OVER").WordWrap = false;
     }
 
     private static void Sections(Scene scene, Transform panel, UIPrestigeMenu menu)
@@ -125,21 +114,5 @@ public static class PrestigeScreen
         button.OnClick.AddListener(onClick);
         Widgets.Label(scene, image.Transform, name + "Caption", Vector2.Zero, new Vector2(420f, 110f), 50f, caption).WordWrap = false;
         return button;
-    }
-
-    private static GameObject CloseButton(Scene scene, Transform panel, UIPrestigeMenu menu)
-    {
-        var disc = Widgets.Disc(scene, panel, "CloseBtn", new Vector2(PanelSize.X - 20f, 20f), 110f, FullResetFace);
-        disc.OutlineColor = Palette.Darker(Palette.Negative);
-        disc.OutlineWidth = 6f;
-        Widgets.Label(scene, disc.Transform, "CloseX", Vector2.Zero, new Vector2(110f), 64f, "X");
-        var button = disc.GameObject.AddComponent<Button>();
-        button.PressedScale = 0.9f;
-        button.OnClick.AddListener(() =>
-        {
-            UISoundManager.Instance.PlaySnd(UISoundManager._SndType.CLOSE);
-            menu.Close();
-        });
-        return disc.GameObject;
     }
 }

@@ -2,6 +2,7 @@ using Hillrail.Art;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Settings;
+using Hillrail.Skins;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Meta;
@@ -14,8 +15,6 @@ namespace Hillrail.Meta;
 public static class ResetScreen
 {
     private static readonly Vector2 PanelSize = new(920f, 1060f);
-    private static readonly Color Backdrop = new(8, 14, 30, 170);
-    private static readonly Color PanelFace = new(238, 244, 252);
     private static readonly Color DangerFace = Palette.Darker(Palette.Negative, 0.15f);
 
     /// <summary>Puts the dialog of the wipe found under <paramref name="menus"/> on <paramref name="canvas"/>, hidden.</summary>
@@ -23,30 +22,25 @@ public static class ResetScreen
     {
         var menu = menus.GameObject.GetComponentInChildren<UIResetGame>()
             ?? throw new InvalidOperationException($"{nameof(Build)}: no {nameof(UIResetGame)} under '{menus.GameObject.Name}'.");
-        var backdrop = scene.CreateGameObject("ResetGameMenu", canvas);
-        RectTransform.Of(backdrop).Stretch();
-        backdrop.AddComponent<Image>().Color = Backdrop;
+        var backdrop = MenuWidgets.Backdropped(scene, canvas, "ResetGameMenu");
         menu.menuObj = backdrop;
-        var panel = Widgets.Panel(scene, backdrop.Transform, "ResetPanel", Vector2.Zero, PanelSize, PanelFace, 48f);
-        panel.OutlineColor = Palette.Lighter(Palette.SkyTop);
-        panel.OutlineWidth = 6f;
-        var rect = panel.RectTransform;
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
-        rect.AnchoredPosition = Vector2.Zero;
-        menu.panel = panel.Transform;
-        var banner = Widgets.Panel(scene, panel.Transform, "TitleBanner", new Vector2((PanelSize.X - 660f) / 2f, -54f), new Vector2(660f, 124f), DangerFace, 62f);
-        banner.OutlineWidth = 6f;
-        Widgets.Label(scene, banner.Transform, "Title", Vector2.Zero, banner.RectTransform.SizeDelta, 56f, "RESET GAME").WordWrap = false;
-        var warning = Widgets.Add<Text>(scene, panel.Transform, "Warning", new Vector2(60f, 110f), new Vector2(PanelSize.X - 120f, 220f));
+        var panel = MenuWidgets.Panel(scene, backdrop.Transform, "ResetPanel", PanelSize);
+        menu.panel = panel;
+        MenuWidgets.Title(scene, panel, PanelSize.X, "RESET GAME", new TitleLook(660f, DangerFace, 56f));
+        var warning = Widgets.Add<Text>(scene, panel, "Warning", new Vector2(60f, 110f), new Vector2(PanelSize.X - 120f, 220f));
         warning.FontSize = 42f;
         warning.Color = Palette.Ink;
         warning.Alignment = TextAnchor.MiddleCenter;
         warning.Content = "All your progress will be deleted and the game starts over.\nType <b>" + UIResetGame.SafeWord + "</b> to confirm.";
-        menu.safeGuardBox = Box(scene, panel.Transform);
-        menu.resetGoldToggle = Check(scene, panel.Transform, "resetGoldToggle", new Vector2(80f, 520f), "Reset my gold too");
-        menu.resetGemToggle = Check(scene, panel.Transform, "resetGemToggle", new Vector2(80f, 640f), "Reset my gems too");
-        ResetButton(scene, panel.Transform, menu);
-        CloseButton(scene, panel.Transform, menu);
+        menu.safeGuardBox = Box(scene, panel);
+        menu.resetGoldToggle = Check(scene, panel, "resetGoldToggle", new Vector2(80f, 520f), "Reset my gold too");
+        menu.resetGemToggle = Check(scene, panel, "resetGemToggle", new Vector2(80f, 640f), "Reset my gems too");
+        ResetButton(scene, panel, menu);
+        MenuWidgets.CloseButton(scene, panel, PanelSize.X, () =>
+        {
+            UISoundManager.Instance.PlaySnd(UISoundManager._SndType.CLOSE);
+            menu.OnClose();
+        });
         backdrop.SetActive(false);
     }
 
@@ -95,20 +89,5 @@ public static class ResetScreen
         button.PressedScale = 0.92f;
         button.OnClick.AddListener(menu.OnReset);
         Widgets.Label(scene, face.Transform, "ResetCaption", Vector2.Zero, new Vector2(440f, 150f), 60f, "RESET");
-    }
-
-    private static void CloseButton(Scene scene, Transform panel, UIResetGame menu)
-    {
-        var disc = Widgets.Disc(scene, panel, "CloseBtn", new Vector2(PanelSize.X - 20f, 20f), 110f, DangerFace);
-        disc.OutlineColor = Palette.Darker(Palette.Negative);
-        disc.OutlineWidth = 6f;
-        Widgets.Label(scene, disc.Transform, "CloseX", Vector2.Zero, new Vector2(110f), 64f, "X");
-        var button = disc.GameObject.AddComponent<Button>();
-        button.PressedScale = 0.9f;
-        button.OnClick.AddListener(() =>
-        {
-            UISoundManager.Instance.PlaySnd(UISoundManager._SndType.CLOSE);
-            menu.OnClose();
-        });
     }
 }

@@ -54,7 +54,7 @@ public static class UISounds
         var end = notes.Max(static n => n.At + n.Seconds);
         var mix = new float[(int)(end * Rate) + 1];
         foreach (var (at, hz, seconds) in notes)
-            Add(mix, ClipSynth.Chime("note", hz, seconds, 3, decayRate), (int)(at * Rate));
+            ClipMixer.Add(mix, ClipSynth.Chime("note", hz, seconds, 3, decayRate), (int)(at * Rate));
         return Finished(name, mix, 0.8f);
     }
 
@@ -62,16 +62,16 @@ public static class UISounds
     private static AudioClip Clunk(string name, float hz, uint seed)
     {
         var mix = new float[(int)(0.45f * Rate)];
-        Add(mix, ClipSynth.NoiseBurst("clunk", 0.09f, seed, 80f, 900f, 0.002f, 0.07f, 1f), 0);
-        Add(mix, ClipSynth.Chime("bell", hz * 2f, 0.35f, 3, 7f, 0.6f), (int)(0.08f * Rate));
+        ClipMixer.Add(mix, ClipSynth.NoiseBurst("clunk", 0.09f, seed, 80f, 900f, 0.002f, 0.07f, 1f), 0);
+        ClipMixer.Add(mix, ClipSynth.Chime("bell", hz * 2f, 0.35f, 3, 7f, 0.6f), (int)(0.08f * Rate));
         return Finished(name, mix, 0.8f);
     }
 
     private static AudioClip Buzz()
     {
         var mix = new float[(int)(0.32f * Rate)];
-        Add(mix, ClipSynth.Tone("buzz", 165f, 0.13f, Waveform.Square, 0.005f, 0.03f, 0.45f), 0);
-        Add(mix, ClipSynth.Tone("buzz", 140f, 0.15f, Waveform.Square, 0.005f, 0.05f, 0.45f), (int)(0.16f * Rate));
+        ClipMixer.Add(mix, ClipSynth.Tone("buzz", 165f, 0.13f, Waveform.Square, 0.005f, 0.03f, 0.45f), 0);
+        ClipMixer.Add(mix, ClipSynth.Tone("buzz", 140f, 0.15f, Waveform.Square, 0.005f, 0.05f, 0.45f), (int)(0.16f * Rate));
         return Finished("snd_error", mix, 0.7f);
     }
 
@@ -107,22 +107,5 @@ public static class UISounds
         }
     }
 
-    private static void Add(float[] into, AudioClip clip, int at)
-    {
-        var samples = clip.Samples;
-        var n = Math.Min(samples.Length, into.Length - at);
-        for (var i = 0; i < n; i++)
-            into[at + i] += samples[i];
-    }
-
-    private static AudioClip Finished(string name, float[] mix, float peakTo)
-    {
-        var peak = 0f;
-        foreach (var s in mix)
-            peak = MathF.Max(peak, MathF.Abs(s));
-        var gain = peak > 0f ? peakTo / peak : 0f;
-        for (var i = 0; i < mix.Length; i++)
-            mix[i] *= gain;
-        return new AudioClip(name, mix);
-    }
+    private static AudioClip Finished(string name, float[] mix, float peakTo) => ClipMixer.Normalised(name, mix, peakTo);
 }

@@ -20,12 +20,16 @@ public static class MenuWidgets
     public static readonly Color GemFace = Palette.Darker(Palette.Gem, 0.1f);
 
     /// <summary>The menu's own object: the backdrop over the whole canvas, carrying the menu component <typeparamref name="T"/>.</summary>
-    public static T Backdropped<T>(Scene scene, Transform canvas, string name) where T : Component, new()
+    public static T Backdropped<T>(Scene scene, Transform canvas, string name) where T : Component, new() =>
+        Backdropped(scene, canvas, name).AddComponent<T>();
+
+    /// <summary>The dimmed backdrop over the whole canvas; showing or hiding it shows or hides the menu on it.</summary>
+    public static GameObject Backdropped(Scene scene, Transform canvas, string name)
     {
         var backdrop = scene.CreateGameObject(name, canvas);
         RectTransform.Of(backdrop).Stretch();
         backdrop.AddComponent<Image>().Color = Backdrop;
-        return backdrop.AddComponent<T>();
+        return backdrop;
     }
 
     /// <summary>A rounded panel of <paramref name="size"/> centred on the backdrop.</summary>
@@ -41,11 +45,15 @@ public static class MenuWidgets
     }
 
     /// <summary>A banner with <paramref name="content"/> across the panel's top edge.</summary>
-    public static Text Title(Scene scene, Transform panel, float panelWidth, string content)
+    public static Text Title(Scene scene, Transform panel, float panelWidth, string content) =>
+        Title(scene, panel, panelWidth, content, new TitleLook(600f, TitleFace, 58f));
+
+    /// <summary>A banner with <paramref name="content"/> across the panel's top edge, of the width, face and type size <paramref name="look"/> gives.</summary>
+    public static Text Title(Scene scene, Transform panel, float panelWidth, string content, TitleLook look)
     {
-        var banner = Widgets.Panel(scene, panel, "TitleBanner", new Vector2((panelWidth - 600f) / 2f, -54f), new Vector2(600f, 124f), TitleFace, 62f);
+        var banner = Widgets.Panel(scene, panel, "TitleBanner", new Vector2((panelWidth - look.Width) / 2f, -54f), new Vector2(look.Width, 124f), look.Face, 62f);
         banner.OutlineWidth = 6f;
-        var title = Widgets.Label(scene, banner.Transform, "Title", Vector2.Zero, banner.RectTransform.SizeDelta, 58f, content);
+        var title = Widgets.Label(scene, banner.Transform, "Title", Vector2.Zero, banner.RectTransform.SizeDelta, look.FontSize, content);
         title.WordWrap = false;
         return title;
     }

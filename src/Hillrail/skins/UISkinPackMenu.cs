@@ -5,6 +5,8 @@ using Hillrail.Engine.UI;
 using Hillrail.Garage;
 using Hillrail.Levels;
 using Hillrail.Persistence;
+using Hillrail.Rewards;
+using Hillrail.Rewards.Screens;
 using Hillrail.Settings;
 
 namespace Hillrail.Skins;
@@ -34,7 +36,7 @@ public class UISkinPackMenu : SceneInstance<UISkinPackMenu>
     /// <summary>The screen: the dimmed backdrop with the pack's panel.</summary>
     public GameObject? screen;
 
-    private bool subscribed;
+    private readonly AdListener adListener = new();
 
     /// <summary>True while the screen is shown.</summary>
     public bool IsOpen => screen?.ActiveSelf ?? false;
@@ -129,19 +131,7 @@ public class UISkinPackMenu : SceneInstance<UISkinPackMenu>
     }
 
     /// <summary>The advertisement button.</summary>
-    public void BTN_watchad()
-    {
-        UISoundManager.Instance.PlaySnd(UISoundManager._SndType.BTNCLICK);
-        var ads = Runtime.Services.Ads;
-        if (ads.IsReady(Placement))
-        {
-            Utility.isAdJustStarted = true;
-            ads.Show(Placement);
-            return;
-        }
-        InfoConfirmMenu.Instance.SetText("<color=green>Ads not ready.</color>", "Adverticement is not ready. Please try again later.", 0);
-        InfoConfirmMenu.Instance.OpenAsInfo(null);
-    }
+    public void BTN_watchad() => AdOffer.Watch(Runtime.Services.Ads, Placement, "<color=green>Ads not ready.</color>");
 
     /// <summary>The claim button: the cards fly off, a doubled pack grants each drawn skin once more, and the screen closes.</summary>
     public void Claim()
@@ -235,25 +225,7 @@ public class UISkinPackMenu : SceneInstance<UISkinPackMenu>
             ShowAdButton();
     }
 
-    private void Subscribe()
-    {
-        if (subscribed)
-            return;
-        subscribed = true;
-        var ads = Runtime.Services.Ads;
-        ads.Loaded += AdLoaded;
-        ads.Completed += AdCompleted;
-        ads.Skipped += AdSkipped;
-    }
+    private void Subscribe() => adListener.Subscribe(Runtime.Services.Ads, AdLoaded, AdCompleted, AdSkipped);
 
-    private void Unsubscribe()
-    {
-        if (!subscribed)
-            return;
-        subscribed = false;
-        var ads = Runtime.Services.Ads;
-        ads.Loaded -= AdLoaded;
-        ads.Completed -= AdCompleted;
-        ads.Skipped -= AdSkipped;
-    }
+    private void Unsubscribe() => adListener.Unsubscribe();
 }

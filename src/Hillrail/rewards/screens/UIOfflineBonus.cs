@@ -32,6 +32,7 @@ public class UIOfflineBonus : Component
     /// <summary>The button is shown.</summary>
     public bool adBtnShown;
 
+    private readonly AdListener adListener = new();
     private bool initialised;
 
     /// <summary>Removes the offer when too little gold is offered; otherwise listens to the advertisements and writes the amount.</summary>
@@ -43,10 +44,7 @@ public class UIOfflineBonus : Component
             Scene.Destroy(GameObject);
             return;
         }
-        var ads = Runtime.Services.Ads;
-        ads.Completed += AdsRefresh;
-        ads.Skipped += AdSkipped;
-        ads.Loaded += AdLoaded;
+        adListener.Subscribe(Runtime.Services.Ads, AdLoaded, AdsRefresh, AdSkipped);
         adBtn?.SetActive(false);
         bonusTxt?.SetText("+" + Utility.GetShortGold(Utility.offlineBonusGold));
         ShowAdButton();
@@ -111,21 +109,9 @@ public class UIOfflineBonus : Component
             Init();
     }
 
-    protected override void OnDestroy() => Unsubscribe();
+    protected override void OnDestroy() => adListener.Unsubscribe();
 
-    private void OnWatchAd()
-    {
-        UISoundManager.Instance.PlaySnd(UISoundManager._SndType.BTNCLICK);
-        var ads = Runtime.Services.Ads;
-        if (ads.IsReady(Placement))
-        {
-            Utility.isAdJustStarted = true;
-            ads.Show(Placement);
-            return;
-        }
-        InfoConfirmMenu.Instance.SetText("<color=green>Ads not ready</color>", "Adverticement is not ready. Please try again later.", 0);
-        InfoConfirmMenu.Instance.OpenAsInfo(null);
-    }
+    private void OnWatchAd() => AdOffer.Watch(Runtime.Services.Ads, Placement, "<color=green>Ads not ready</color>");
 
     // The success dialog is closed: the coins fly from its OK button and the offer goes.
     private void Paid()
@@ -134,15 +120,7 @@ public class UIOfflineBonus : Component
             UICoinManager.Instance.AddCoins(RectTransform.Of(ok.GameObject).WorldRect.Center, Utility.offlineBonusGold);
         Utility.offlineBonusGold = 0f;
         Utility.isAdJustStarted = false;
-        Unsubscribe();
+        adListener.Unsubscribe();
         Scene.Destroy(GameObject);
-    }
-
-    private void Unsubscribe()
-    {
-        var ads = Runtime.Services.Ads;
-        ads.Completed -= AdsRefresh;
-        ads.Skipped -= AdSkipped;
-        ads.Loaded -= AdLoaded;
     }
 }

@@ -44,7 +44,7 @@ public sealed class UIShopRewardPanel : Component
     private DailyRewards? rewards;
     private bool counting;
     private bool adStarted;
-    private bool subscribed;
+    private readonly AdListener adListener = new();
 
     /// <summary>True while this panel's claim button would pay.</summary>
     public bool IsClaimable => coolDownTime is not null && !hasClaimed && (claimButton?.GameObject.ActiveSelf ?? false);
@@ -259,25 +259,7 @@ public sealed class UIShopRewardPanel : Component
         }
     }
 
-    private void Subscribe()
-    {
-        if (subscribed)
-            return;
-        subscribed = true;
-        var ads = Runtime.Services.Ads;
-        ads.Loaded += AdLoaded;
-        ads.Completed += OnAdsWatchSuccess;
-        ads.Skipped += OnAdsWatchSkipped;
-    }
+    private void Subscribe() => adListener.Subscribe(Runtime.Services.Ads, AdLoaded, OnAdsWatchSuccess, OnAdsWatchSkipped);
 
-    private void Unsubscribe()
-    {
-        if (!subscribed)
-            return;
-        subscribed = false;
-        var ads = Runtime.Services.Ads;
-        ads.Loaded -= AdLoaded;
-        ads.Completed -= OnAdsWatchSuccess;
-        ads.Skipped -= OnAdsWatchSkipped;
-    }
+    private void Unsubscribe() => adListener.Unsubscribe();
 }
