@@ -36,7 +36,7 @@ public partial class TutorialManager
     [
         [
             Named("GarageBtn", "Open the garage to meet your engineers!", Above, BoxAbove, 180f),
-            Panel(FirstEngineButton("SkillImg"), "Tap here to choose an engineer for this engine."),
+            Panel(FirstEngineSeat(), "Tap here to choose an engineer for this engine."),
             Row(FirstEngineerButton(), "Unlock your first engineer!"),
             Row(FirstEngineerButton(), "Now put the engineer to work on the engine."),
         ],
@@ -105,8 +105,9 @@ public partial class TutorialManager
 
     private Button? FindButton(string name) => Scene.Find(name)?.GetComponent<Button>();
 
-    private Func<Button?> FirstEngineButton(string name) => () =>
-        PanelOf(Train.Instance.TrainEngines.FirstOrDefault()) is { } panel ? ButtonUnder(panel.GameObject, name) : null;
+    // The engineer seat of the first engine's card, which opens the engineers menu for that engine.
+    private static Func<Button?> FirstEngineSeat() => static () =>
+        PanelOf(Train.Instance.TrainEngines.FirstOrDefault())?.SkillImg?.GameObject.GetComponent<Button>();
 
     // The first engineer's action button, while the engineers menu is open; none when the scene has no such menu.
     private Func<Button?>? FirstEngineerButton() =>
@@ -134,8 +135,6 @@ public partial class TutorialManager
     // A vehicle's card exists only while the garage shows the vehicle.
     private static CartPanel? PanelOf(BaseCar? vehicle) =>
         vehicle is null ? null : UI.Instance.UICartPanels.FirstOrDefault(p => p.m_basecar == vehicle && p.GameObject.ActiveInHierarchy);
-
-    private static Button? ButtonUnder(GameObject root, string name) => root.Transform.Find(name)?.GameObject.GetComponent<Button>();
 
     private void SetWorldInput(bool on)
     {
