@@ -41,16 +41,16 @@ public partial class TutorialManager
             Row(FirstEngineerButton(), "Now put the engineer to work on the engine."),
         ],
         [
-            Named("EngineersBtn", "Your engineer is ready to level up!", Above, BoxAbove, 180f),
-            Row(FirstEngineerButton(), "Level up the engineer."),
-            Row(FirstEngineerButton(), "Confirm the new level."),
+            Named("GarageBtn", "Your engineer is ready to level up! Open the garage.", Above, BoxAbove, 180f),
+            Panel(FirstEngineSeat(), "Tap your engineer's seat."),
+            Row(FirstEngineerButton(), "Level up the engineer!"),
         ],
         [
-            Slot(FirstSlotButton(), "A skill is ready! Unlock the first action slot.", 0f),
+            Bar(FirstSlotButton(), "A skill is ready! Unlock the first action slot.", 0f),
             Named("GoldBtn", "Here is the gold for it. Pay with gold!", Above, BoxAbove, 180f, 0.4f),
-            Slot(FirstSlotButton(), "Tap the slot to choose its skill.", 0.5f),
+            Bar(SkillsButton(), "Open your skills.", 0.5f),
             Row(FirstSkillButton(), "Pick the engineer's skill."),
-            Slot(FirstSlotButton(), "Tap the slot to fire the skill!", 0.5f),
+            Bar(FirstSlotButton(), "Tap the slot to put the skill on it!", 0.5f),
         ],
         [Panel(LevelButton(5), "A boss level! Beat it before the time runs out.")],
         [
@@ -60,7 +60,7 @@ public partial class TutorialManager
             Panel(FirstCarButton(), "Upgrade your first car!"),
         ],
         [
-            Named("EngineersBtn", "A skill is ready to level up!", Above, BoxAbove, 180f),
+            Bar(SkillsButton(), "A skill is ready to level up!", 0f),
             Row(FirstSkillButton(), "Level up the skill."),
         ],
     ];
@@ -99,8 +99,8 @@ public partial class TutorialManager
     private static Data Row(Func<Button?>? find, string message) =>
         new() { message = message, findBtn = find, spawnPos = Below, msgBoxPos = BoxBelow, rotation = 0f, startActionDelay = 0.5f };
 
-    // A step on a slot of the action bar, which makes its slots after the phases are built.
-    private static Data Slot(Func<Button?>? find, string message, float delay) =>
+    // A step on a button of the action bar, which makes its slots after the phases are built.
+    private static Data Bar(Func<Button?>? find, string message, float delay) =>
         new() { message = message, findBtn = find, spawnPos = Above, msgBoxPos = BoxAbove, rotation = 180f, startActionDelay = delay };
 
     private Button? FindButton(string name) => Scene.Find(name)?.GetComponent<Button>();
@@ -126,6 +126,12 @@ public partial class TutorialManager
         Scene.FindObjectOfType<ActionBarView>() is null
             ? null
             : static () => SkillHotbarMgr.Instance.HotBar_Buttons is [var first, ..] ? first.m_btn : null;
+
+    // The action bar's button that opens the skill menu; none when the scene has no action bar.
+    private Func<Button?>? SkillsButton() =>
+        Scene.FindObjectOfType<ActionBarView>() is null
+            ? null
+            : static () => SkillHotbarMgr.Instance.BTN_expand_img?.GetComponent<Button>();
 
     private static Func<Button?> FirstCarButton() => () => PanelOf(Train.Instance.TrainCarsOnly.FirstOrDefault())?.buy_btn;
 

@@ -148,6 +148,21 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(before + Equations.GetHotBarUnlockGoldCost(0), Utility.player_gold);
     }
 
+    [Fact]
+    public void TheSlotPhase_LeadsThroughBuyingTheFirstSlotAndPuttingTheSkillOnIt()
+    {
+        var engineer = DataManager.Instance.selectedWorld.engineers.First(static e => e.skill_1 is { unlocks_at: 1 });
+        engineer.is_assigned = true;
+        var bar = SkillHotbarMgr.Instance;
+        Tutorial.StartTutorialPhase(SkillHotbarMgr.FirstSlotPhase);
+
+        CompleteRunningPhase();
+
+        Assert.True(TutorialManager.IsCompleted(SkillHotbarMgr.FirstSlotPhase));
+        Assert.Equal(1, bar.TOTAL_UNLOCKED_BUTTONS);
+        Assert.Same(DataManager.Instance.selectedWorld.GetSkill(engineer.skill_1!), bar.HotBar_Buttons[0].assigned_skill);
+    }
+
     // Presses each pointed-at button once the hand stands, until the phase ends.
     private void CompleteRunningPhase()
     {
