@@ -163,6 +163,18 @@ public sealed class TutorialTests : IDisposable
         Assert.Same(DataManager.Instance.selectedWorld.GetSkill(engineer.skill_1!), bar.HotBar_Buttons[0].assigned_skill);
     }
 
+    [Fact]
+    public void StartingAPhase_ClosesTheSkillMenu_ThatWouldCoverItsButtons()
+    {
+        var bar = SkillHotbarMgr.Instance;
+        bar.BTNEXpand_pressed();
+        Assert.True(bar.IsSkillMenuOpen);
+
+        Tutorial.StartTutorialPhase(0);
+
+        Assert.False(bar.IsSkillMenuOpen);
+    }
+
     // Presses each pointed-at button once the hand stands, until the phase ends.
     private void CompleteRunningPhase()
     {
