@@ -1,6 +1,7 @@
 using Hillrail.Core;
 using Hillrail.Economy;
 using Hillrail.Engine.UI;
+using Hillrail.Engineers;
 using Hillrail.Garage;
 
 namespace Hillrail.Autoplay;
@@ -74,6 +75,9 @@ public sealed partial class AutoPlayer
             yield return Press("dismiss the message", () => InfoConfirmMenu.Instance.BTN_OK, () => !IsMessageOpen(), PressFrames);
         foreach (var step in CloseChoiceDialog())
             yield return step;
+        // A guided phase can end with the engineers menu still open over the garage's toggle.
+        if (EngineerMgr.Instance.IsMenuOpen)
+            yield return Press("close the engineers", static () => EngineerMgr.Instance.closeBtn, static () => !EngineerMgr.Instance.IsMenuOpen, PressFrames);
         yield return Press("close the garage", GarageToggle, IsGarageClosed, FadeFrames);
     }
 

@@ -29,12 +29,25 @@ public sealed partial class AutoPlayer
         yield return Press("close the help", () => panel.Find("CloseBtn")?.GameObject.GetComponent<Engine.UI.Button>(), () => !help.IsShown, PressFrames);
     }
 
-    // Starts pressing the button the tutorial's hand points at; true while it starts.
+    // The slot phase ends with the skill menu open over the level strip; the player closes it. True while that starts.
+    private bool TryCloseSkillMenu()
+    {
+        var bar = Engineers.SkillHotbarMgr.Instance;
+        if (!bar.IsSkillMenuOpen || bar.SkillMenu!.closeBtn is not { } close)
+            return false;
+        Run("close the skill menu", [Press("close the skill menu", () => close, () => !bar.IsSkillMenuOpen, PressFrames)]);
+        return true;
+    }
+
+    // Starts pressing the button the tutorial's hand points at; true while it starts, and while a phase runs with its
+    // hand still popping up or between steps, since nothing else takes input then.
     private bool TryFollowTutorial()
     {
         var tutorial = TutorialManager.Instance;
-        if (!tutorial.isATutorialPhaseStarted || tutorial.tutorialHand is not { IsButtonLive: true, Target: { } button } hand)
+        if (!tutorial.isATutorialPhaseStarted)
             return false;
+        if (tutorial.tutorialHand is not { IsButtonLive: true, Target: { } button } hand)
+            return true;
         var phase = tutorial.tutorialPhases[tutorial.RunningPhase];
         var step = phase.currentStepIndex;
         Run("follow the tutorial", [Press("press the pointed-at button", () => button,

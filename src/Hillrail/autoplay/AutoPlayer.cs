@@ -65,7 +65,7 @@ public sealed partial class AutoPlayer : Component
         }
         if (!IsPlayable())
             return;
-        if (AnswerBossPanel() || AnswerStageEnd() || TryReadHelp() || TryFollowTutorial())
+        if (AnswerBossPanel() || AnswerStageEnd() || TryReadHelp() || TryFollowTutorial() || TryCloseSkillMenu())
             return;
         if (Utility.isOnGarage)
         {

@@ -24,6 +24,7 @@ public partial class EngineerElement
             EventManager.Instance.Notify(this, new EventArgsData { _event = EventList.OnEngineerLvlUpRdy }, EventList.OnEngineerLvlUpRdy);
             _data.lvl_up = true;
             GuidanceManager.instance?.ShowGuidanceSys(GuidanceManager._GuidanceType.UNLOCKENGR);
+            StartTutorialOnFullBar();
         }
         if (_parent is { IsMenuOpen: true })
         {

@@ -50,6 +50,7 @@ public partial class SkillData
         _data.lvl_up = true;
         SaveLoadManager.SaveSkill(_data);
         LevelUpStateChanged?.Invoke();
+        StartTutorialOnFullBar();
     }
 
     /// <summary>Raises the level the player confirmed, tells the bus, and recomputes the requirement and the amount.</summary>

@@ -56,7 +56,8 @@ public partial class SkillHotbarMgr
     }
 
     /// <summary>
-    /// Shows the bar; the hint shows when no assigned engineer has a usable first skill.
+    /// Shows the bar; the hint shows when no assigned engineer has a usable first skill. With such a skill and no slot
+    /// bought yet, the guided phase of the first slot starts.
     /// </summary>
     public void ShowMenu()
     {
@@ -65,6 +66,7 @@ public partial class SkillHotbarMgr
         var usable = Train.Instance.getAssignedEngineers()
             .Any(static e => e.skill_1 is { } first && first.unlocks_at <= e.level);
         defaultNoSkillTxt?.SetActive(!usable);
+        StartTutorialOnShow(usable);
     }
 
     /// <summary>Hides the bar (in the garage).</summary>

@@ -30,6 +30,9 @@ public partial class UI
     {
         SettingsMenu.Instance.CloseSettingsMenu();
         StatsManager.instance.statsMenu?.SetActive(false);
+        // The skill menu covers the bottom bar, so a step on its buttons could never be pressed.
+        if (Engineers.SkillHotbarMgr.Instance.IsSkillMenuOpen)
+            Engineers.SkillHotbarMgr.Instance.SkillMenu!.Hide();
     }
 
     /// <summary>Tells the player how far a time warp carried the train and what it earned.</summary>

@@ -20,6 +20,7 @@ public partial class BossLevel
         }
         PostFailure();
         LvlMgr.Instance.SelectCurrentLevel();
+        StartTutorialOnResult();
     }
 
     /// <summary>Steps back to the level before the failed one; in the exit question, saves and leaves the game.</summary>
@@ -36,6 +37,7 @@ public partial class BossLevel
         PostFailure();
         StartedBossLevel = false;
         LvlMgr.Instance.SelectPrevLevel();
+        StartTutorialOnResult();
     }
 
     // A failed run left by retry or back; the exit question is no failure.

@@ -58,6 +58,7 @@ public partial class BossLevel
             LvlMgr.Instance.SelectCurrentLevel();
         EndOffer();
         (totalGold, totalGems, skinPackCount) = (0f, 0, 0);
+        StartTutorialOnResult();
     }
 
     // The reward is what the panel shows and what is stored, from the moment it is known.

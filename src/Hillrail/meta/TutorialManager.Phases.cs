@@ -1,5 +1,7 @@
 using Hillrail.Core;
 using Hillrail.Economy;
+using Hillrail.Engineers;
+using Hillrail.Engineers.Screens;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Garage;
@@ -34,21 +36,21 @@ public partial class TutorialManager
     [
         [
             Named("GarageBtn", "Open the garage to meet your engineers!", Above, BoxAbove, 180f),
-            Panel(FirstEngineButton("SkillImg"), "Tap here to choose an engineer for this engine."),
-            Named("UnlockBTN", "Unlock your first engineer!", Below, BoxBelow, 0f, 0.5f),
-            Named("UnlockBTN", "Now put the engineer to work on the engine.", Below, BoxBelow, 0f, 0.5f),
+            Panel(FirstEngineSeat(), "Tap here to choose an engineer for this engine."),
+            Row(FirstEngineerButton(), "Unlock your first engineer!"),
+            Row(FirstEngineerButton(), "Now put the engineer to work on the engine."),
         ],
         [
-            Named("EngineersBtn", "Your engineer is ready to level up!", Above, BoxAbove, 180f),
-            Named("UnlockBTN", "Level up the engineer.", Below, BoxBelow, 0f, 0.5f),
-            Named("UnlockBTN", "Confirm the new level.", Below, BoxBelow, 0f, 0.5f),
+            Named("GarageBtn", "Your engineer is ready to level up! Open the garage.", Above, BoxAbove, 180f),
+            Panel(FirstEngineSeat(), "Tap your engineer's seat."),
+            Row(FirstEngineerButton(), "Level up the engineer!"),
         ],
         [
-            Named("HotButton0", "A skill is ready! Unlock the first action slot.", Above, BoxAbove, 180f),
+            Bar(FirstSlotButton(), "A skill is ready! Unlock the first action slot.", 0f),
             Named("GoldBtn", "Here is the gold for it. Pay with gold!", Above, BoxAbove, 180f, 0.4f),
-            Named("HotButton0", "Tap the slot to choose its skill.", Above, BoxAbove, 180f, 0.5f),
-            Named("SkillRow0", "Pick the engineer's skill.", Below, BoxBelow, 0f, 0.5f),
-            Named("HotButton0", "Tap the slot to fire the skill!", Above, BoxAbove, 180f, 0.5f),
+            Bar(SkillsButton(), "Open your skills.", 0.5f),
+            Row(FirstSkillButton(), "Pick the engineer's skill."),
+            Bar(FirstSlotButton(), "Tap the slot to put the skill on it!", 0.5f),
         ],
         [Panel(LevelButton(5), "A boss level! Beat it before the time runs out.")],
         [
@@ -58,8 +60,8 @@ public partial class TutorialManager
             Panel(FirstCarButton(), "Upgrade your first car!"),
         ],
         [
-            Named("EngineersBtn", "A skill is ready to level up!", Above, BoxAbove, 180f),
-            Named("SkillRow0", "Level up the skill.", Below, BoxBelow, 0f, 0.5f),
+            Bar(SkillsButton(), "A skill is ready to level up!", 0f),
+            Row(FirstSkillButton(), "Level up the skill."),
         ],
     ];
 
@@ -74,7 +76,7 @@ public partial class TutorialManager
         steps[5][1].startAction = ScrollToSelectedLevel;
     }
 
-    // A step whose button does not exist is left out, so it can never block the interface.
+    // A step whose button can never exist is left out, so it can never block the interface.
     private TutorialPhase Phase(string name, int index, Data[] steps)
     {
         var phase = Scene.CreateGameObject("Phase" + index, Transform).AddComponent<TutorialPhase>();
@@ -90,13 +92,46 @@ public partial class TutorialManager
         new() { message = message, btn = FindButton(button), spawnPos = hand, msgBoxPos = box, rotation = rotation, startActionDelay = delay };
 
     // A step on a button that comes and goes; it is looked for when the step is due.
-    private static Data Panel(Func<Button?> find, string message) =>
+    private static Data Panel(Func<Button?>? find, string message) =>
         new() { message = message, findBtn = find, spawnPos = Above, msgBoxPos = BoxAbove, rotation = 180f, startActionDelay = 0.5f };
+
+    // A step on a row of a menu that fills its rows when it opens; the message stands below the row.
+    private static Data Row(Func<Button?>? find, string message) =>
+        new() { message = message, findBtn = find, spawnPos = Below, msgBoxPos = BoxBelow, rotation = 0f, startActionDelay = 0.5f };
+
+    // A step on a button of the action bar, which makes its slots after the phases are built.
+    private static Data Bar(Func<Button?>? find, string message, float delay) =>
+        new() { message = message, findBtn = find, spawnPos = Above, msgBoxPos = BoxAbove, rotation = 180f, startActionDelay = delay };
 
     private Button? FindButton(string name) => Scene.Find(name)?.GetComponent<Button>();
 
-    private Func<Button?> FirstEngineButton(string name) => () =>
-        PanelOf(Train.Instance.TrainEngines.FirstOrDefault()) is { } panel ? ButtonUnder(panel.GameObject, name) : null;
+    // The engineer seat of the first engine's card, which opens the engineers menu for that engine.
+    private static Func<Button?> FirstEngineSeat() => static () =>
+        PanelOf(Train.Instance.TrainEngines.FirstOrDefault())?.SkillImg?.GameObject.GetComponent<Button>();
+
+    // The first engineer's action button, while the engineers menu is open; none when the scene has no such menu.
+    private Func<Button?>? FirstEngineerButton() =>
+        Scene.FindObjectOfType<EngineersMenuView>() is null
+            ? null
+            : static () => EngineerMgr.Instance is { IsMenuOpen: true } menu ? menu.m_engineer_objs.FirstOrDefault(static r => r._data.ID == 0)?.UnlockBTN : null;
+
+    // The first row's button of the skill menu, while the menu is open; none when the scene has no action bar.
+    private Func<Button?>? FirstSkillButton() =>
+        Scene.FindObjectOfType<ActionBarView>() is not { menu: not null }
+            ? null
+            : static () => SkillHotbarMgr.Instance.SkillMenu is { IsOpen: true, SkillElements: [var first, ..] } ? first.mBtn : null;
+
+    // The action bar's first slot; none when the scene has no action bar.
+    private Func<Button?>? FirstSlotButton() =>
+        Scene.FindObjectOfType<ActionBarView>() is null
+            ? null
+            : static () => SkillHotbarMgr.Instance.HotBar_Buttons is [var first, ..] ? first.m_btn : null;
+
+    // The action bar's button that opens the skill menu; none when the scene has no action bar.
+    private Func<Button?>? SkillsButton() =>
+        Scene.FindObjectOfType<ActionBarView>() is null
+            ? null
+            : static () => SkillHotbarMgr.Instance.BTN_expand_img?.GetComponent<Button>();
 
     private static Func<Button?> FirstCarButton() => () => PanelOf(Train.Instance.TrainCarsOnly.FirstOrDefault())?.buy_btn;
 
@@ -106,8 +141,6 @@ public partial class TutorialManager
     // A vehicle's card exists only while the garage shows the vehicle.
     private static CartPanel? PanelOf(BaseCar? vehicle) =>
         vehicle is null ? null : UI.Instance.UICartPanels.FirstOrDefault(p => p.m_basecar == vehicle && p.GameObject.ActiveInHierarchy);
-
-    private static Button? ButtonUnder(GameObject root, string name) => root.Transform.Find(name)?.GameObject.GetComponent<Button>();
 
     private void SetWorldInput(bool on)
     {

@@ -8,7 +8,8 @@ namespace Hillrail.Meta;
 /// One guided phase: its steps in order, each pointing the hand at one button. Pressing that button ends the step
 /// (its end action runs once) and starts the next after the next step's delay; the last one marks the phase completed
 /// in the settings store and gives the whole interface back. A step whose button cannot be found, or is not shown, when
-/// it is due is passed over, so the interface is never left blocked.
+/// it is due is looked for a little longer (a menu or card may still be opening) and then passed over, so the interface
+/// is never left blocked.
 /// </summary>
 public partial class TutorialPhase : Component
 {
@@ -27,7 +28,12 @@ public partial class TutorialPhase : Component
     /// <summary>The manager whose hand and input groups the phase uses.</summary>
     public TutorialManager? manager;
 
+    // How long a step's missing button is looked for, and how often.
+    private const float SearchSeconds = 1f;
+    private const float SearchInterval = 0.1f;
+
     private Button? pressed;
+    private float searched;
 
     private TutorialManager Manager => manager ?? TutorialManager.Instance;
 
@@ -39,16 +45,23 @@ public partial class TutorialPhase : Component
         ExecuteStartAction();
     }
 
-    /// <summary>Runs the current step's start action once, then points the hand at its button; a step without a button is passed over.</summary>
+    /// <summary>Runs the current step's start action once, then points the hand at its button; a step whose button does not turn up is passed over.</summary>
     public void ExecuteStartAction()
     {
         var step = phaseStep[currentStepIndex];
         var start = step.startAction;
         step.startAction = null;
         start?.Invoke();
+        searched = 0f;
+        PointAtButton();
+    }
+
+    private void PointAtButton()
+    {
+        var step = phaseStep[currentStepIndex];
         if (step.Target is not { GameObject.ActiveInHierarchy: true } button)
         {
-            NextStep();
+            LookAgainOrPassOver();
             return;
         }
         pressed = button;
@@ -68,6 +81,17 @@ public partial class TutorialPhase : Component
         pressed?.OnClick.RemoveListener(ActivateNextPhase);
         pressed = null;
         NextStep();
+    }
+
+    private void LookAgainOrPassOver()
+    {
+        if (searched >= SearchSeconds)
+        {
+            NextStep();
+            return;
+        }
+        searched += SearchInterval;
+        Invoke(PointAtButton, SearchInterval);
     }
 
     private void NextStep()

@@ -1,5 +1,6 @@
 using Hillrail.Core;
 using Hillrail.Economy;
+using Hillrail.Engineers;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Levels;
@@ -18,8 +19,7 @@ public sealed class TutorialTests : IDisposable
     public TutorialTests()
     {
         StaticState.Reset();
-        // The first action-bar slot, standing in for the bar, so the slot phase has its button.
-        rig = new GameRig(extras: static scene => scene.CreateGameObject("HotButton0").AddComponent<Button>());
+        rig = new GameRig();
         rig.StartMain();
     }
 
@@ -84,22 +84,56 @@ public sealed class TutorialTests : IDisposable
         Assert.Null(Named("GarageBtn").GameObject.GetComponent<CanvasGroup>());
     }
 
+    // The steps into the engineers menu, the skill menu and the action bar stay, though their rows and slots are made
+    // after the phases; the garage has no switch for upgrading with gold, so that step of the upgrades phase goes.
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(1, 3)]
+    [InlineData(2, 5)]
+    [InlineData(3, 1)]
+    [InlineData(4, 3)]
+    [InlineData(5, 2)]
+    public void OnlyStepsWhoseButtonCanNeverExist_AreLeftOut(int phase, int steps) =>
+        Assert.Equal(steps, Tutorial.tutorialPhases[phase].phaseStep.Count);
+
     [Fact]
-    public void StepsWhoseButtonDoesNotExist_AreLeftOut()
+    public void AStepIntoTheEngineersMenu_PointsAtTheFirstEngineersButton_OnceTheMenuIsOpen()
     {
-        // The engineers' menu builds its rows when it opens, so their steps go and the bar's button remains; the
-        // garage has no switch for upgrading with gold.
-        Assert.Equal(2, Tutorial.tutorialPhases[0].phaseStep.Count);
-        Assert.Single(Tutorial.tutorialPhases[1].phaseStep);
-        Assert.Equal(3, Tutorial.tutorialPhases[4].phaseStep.Count);
+        Tutorial.StartTutorialPhase(0);
+        // The garage, then the engine card's engineer button, which opens the menu.
+        for (var step = 0; step < 2; step++)
+        {
+            rig.Step(40);
+            Tutorial.tutorialHand!.Target!.OnClick.Invoke();
+        }
+        rig.Step(70);
+
+        Assert.True(EngineerMgr.Instance.IsMenuOpen);
+        Assert.Equal(2, Tutorial.tutorialPhases[0].currentStepIndex);
+        Assert.Same(EngineerMgr.Instance.m_engineer_objs.First(static r => r._data.ID == 0).UnlockBTN, Tutorial.tutorialHand!.Target);
+        Assert.True(Tutorial.tutorialHand.Target!.IsInteractableInHierarchy());
     }
 
     [Fact]
-    public void AStepWhoseButtonIsGoneWhenItIsDue_IsPassedOver()
+    public void AStepIntoAMenu_IsPassedOver_WhileTheMenuIsClosed()
+    {
+        var phase = Tutorial.tutorialPhases[1];
+        phase.phaseStep.RemoveAt(0);
+        Tutorial.StartTutorialPhase(1);
+        rig.Step(200);
+        Assert.True(TutorialManager.IsCompleted(1));
+        Assert.True(Named("GarageBtn").IsInteractableInHierarchy());
+    }
+
+    [Fact]
+    public void AStepWhoseButtonIsGoneWhenItIsDue_IsLookedForASecond_ThenPassedOver()
     {
         var phase = Tutorial.tutorialPhases[3];
         phase.phaseStep[0].findBtn = static () => null;
         Tutorial.StartTutorialPhase(3);
+        rig.Step(40);
+        Assert.False(TutorialManager.IsCompleted(3));
+        rig.Step(40);
         Assert.True(TutorialManager.IsCompleted(3));
         Assert.True(Named("GarageBtn").IsInteractableInHierarchy());
     }
@@ -112,6 +146,33 @@ public sealed class TutorialTests : IDisposable
         rig.Step(40);
         Tutorial.tutorialHand!.Target!.OnClick.Invoke();
         Assert.Equal(before + Equations.GetHotBarUnlockGoldCost(0), Utility.player_gold);
+    }
+
+    [Fact]
+    public void TheSlotPhase_LeadsThroughBuyingTheFirstSlotAndPuttingTheSkillOnIt()
+    {
+        var engineer = DataManager.Instance.selectedWorld.engineers.First(static e => e.skill_1 is { unlocks_at: 1 });
+        engineer.is_assigned = true;
+        var bar = SkillHotbarMgr.Instance;
+        Tutorial.StartTutorialPhase(SkillHotbarMgr.FirstSlotPhase);
+
+        CompleteRunningPhase();
+
+        Assert.True(TutorialManager.IsCompleted(SkillHotbarMgr.FirstSlotPhase));
+        Assert.Equal(1, bar.TOTAL_UNLOCKED_BUTTONS);
+        Assert.Same(DataManager.Instance.selectedWorld.GetSkill(engineer.skill_1!), bar.HotBar_Buttons[0].assigned_skill);
+    }
+
+    [Fact]
+    public void StartingAPhase_ClosesTheSkillMenu_ThatWouldCoverItsButtons()
+    {
+        var bar = SkillHotbarMgr.Instance;
+        bar.BTNEXpand_pressed();
+        Assert.True(bar.IsSkillMenuOpen);
+
+        Tutorial.StartTutorialPhase(0);
+
+        Assert.False(bar.IsSkillMenuOpen);
     }
 
     // Presses each pointed-at button once the hand stands, until the phase ends.

@@ -27,7 +27,8 @@ public sealed class OfflineHoursTalentProcessTests
     }
 
     // Past the level the talents need, with enough gold that the talent's 500 is a small share of it, and an engineer
-    // on the engine so that the train travels by itself.
+    // on the engine so that the train travels by itself; the guided phase of the first action slot is behind the
+    // player, so its gift of gold does not send the player to the garage first.
     private static void MakePlayerWithGoldAndAnEngineer(string dataDir)
     {
         using var store = KeyValueStore.Open(new PersistentData(dataDir).SettingsPath);
@@ -36,6 +37,7 @@ public sealed class OfflineHoursTalentProcessTests
         store.SetInt("Car_0_engineer_ID", 0);
         store.SetInt("Engr_0_is_unlocked", 1);
         store.SetInt("Engr_0_is_assigned", 1);
+        store.SetInt("Phase_2_completed", 1);
     }
 
     private static JsonElement Run(GameProcess game, params string[] args)
