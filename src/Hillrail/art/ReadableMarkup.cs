@@ -22,6 +22,7 @@ public sealed partial class ReadableMarkup : Component
     };
 
     private string shown = "";
+    private bool shownOnDark = true;
 
     /// <summary>The text kept readable.</summary>
     public Text? text;
@@ -55,8 +56,13 @@ public sealed partial class ReadableMarkup : Component
     {
         if (text is null || text.Content == shown)
             return;
-        Written = text.Content;
-        shown = Adapt(Written, onDark);
+        // A text written again with what it held before gets the shades worked out then, without a new string.
+        if (text.Content != Written || onDark != shownOnDark)
+        {
+            Written = text.Content;
+            shownOnDark = onDark;
+            shown = Adapt(Written, onDark);
+        }
         text.Content = shown;
     }
 

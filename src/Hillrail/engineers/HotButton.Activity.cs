@@ -156,7 +156,7 @@ public partial class HotButton
         var remaining = Remaining(total, Now - CDStartTime);
         SetRing(total > TimeSpan.Zero ? (float)((total - remaining) / total) : 1f, CoolDown ? Palette.Negative : Palette.Positive, 1f);
         // The last part of a second still counts as a second on the slot.
-        Progress_Txt?.SetText(ChangeTimeTxt(TimeSpan.FromSeconds(Math.Ceiling(remaining.TotalSeconds)), CoolDown));
+        Progress_Txt?.SetText(CountdownText((long)Math.Ceiling(remaining.TotalSeconds), taps: false, CoolDown));
         return remaining;
     }
 
@@ -170,7 +170,7 @@ public partial class HotButton
         var total = CoolDown ? assigned_skill!._TapCD : assigned_skill!._TapDuration;
         var remaining = RemainingTaps(total, Utility.TapsCount - StartTap);
         SetRing(total > 0 ? (total - remaining) / (float)total : 1f, CoolDown ? Palette.Negative : Palette.Positive, 0.5f);
-        Progress_Txt?.SetText(ChangeTapTxt(remaining, CoolDown));
+        Progress_Txt?.SetText(CountdownText(remaining, taps: true, CoolDown));
         return remaining;
     }
 
