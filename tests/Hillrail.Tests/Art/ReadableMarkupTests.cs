@@ -2,6 +2,7 @@ using Hillrail.Art;
 using Hillrail.Engine.UI;
 using Hillrail.Engineers;
 using Hillrail.Engineers.Screens;
+using Hillrail.Tests.Engine;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Tests.Art;
@@ -46,5 +47,28 @@ public sealed class ReadableMarkupTests
         const string text = "<color=grey>Skill Level 2 </color>(<color=#123456>5%</color>)<size=20>x</size>";
 
         Assert.Equal("<color=#5A616C>Skill Level 2 </color>(<color=#123456>5%</color>)<size=20>x</size>", ReadableMarkup.Adapt(text, dark: false));
+    }
+
+    // A text written again each frame with the same words keeps its readable shades, and takes the other ground's
+    // shades when its ground changes.
+    [Fact]
+    public void ARewrittenText_StaysAdaptedToItsGround()
+    {
+        using var rt = new TestRuntime();
+        var text = rt.Scene.CreateGameObject("label").AddComponent<Text>();
+        var readable = ReadableMarkup.On(text, dark: true);
+        const string written = "<color=red>3M 5S</color>";
+
+        text.SetText(written);
+        readable.Refresh();
+        text.SetText(written);
+        readable.Refresh();
+        Assert.Equal("<color=#FFB0AA>3M 5S</color>", text.Content);
+
+        readable.onDark = false;
+        text.SetText(written);
+        readable.Refresh();
+        Assert.Equal("<color=#C0221B>3M 5S</color>", text.Content);
+        Assert.Equal(written, readable.Written);
     }
 }
