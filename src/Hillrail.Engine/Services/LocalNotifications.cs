@@ -84,6 +84,12 @@ public sealed class LocalNotifications : ILocalNotifications
         var now = clock.UtcNow;
         if (now < nextDue)
             return;
+        ShowDue(now);
+    }
+
+    // Kept apart from the poll: the time the filter captures would otherwise make a closure on every poll, due or not.
+    private void ShowDue(DateTime now)
+    {
         var due = pending.Values.Where(n => n.DueUtc <= now).OrderBy(static n => n.DueUtc).ToList();
         foreach (var entry in due)
             Cancel(entry.Id);
