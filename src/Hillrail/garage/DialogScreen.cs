@@ -3,7 +3,6 @@ using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Rewards.Screens;
 using Hillrail.Settings;
-using Hillrail.Skins;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Garage;

@@ -2,7 +2,6 @@ using Hillrail.Art;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 using Hillrail.Settings;
-using Hillrail.Skins;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Meta;

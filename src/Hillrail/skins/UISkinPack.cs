@@ -1,3 +1,4 @@
+using Hillrail.Art;
 using Hillrail.Core;
 using Hillrail.Economy;
 using Hillrail.Engine.Scenes;

@@ -1,3 +1,4 @@
+using Hillrail.Art;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.Tweening;
 using Hillrail.Engine.UI;

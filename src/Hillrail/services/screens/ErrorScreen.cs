@@ -15,7 +15,6 @@ public static class ErrorScreen
     private static readonly Vector2 PanelSize = new(900f, 900f);
     private static readonly Vector2 ButtonSize = new(360f, 150f);
     private static readonly Color Backdrop = new(8, 14, 30, 190);
-    private static readonly Color PanelFace = new(238, 244, 252);
     private static readonly Color TitleFace = Palette.Darker(Palette.Negative, 0.25f);
     private static readonly Color SendFace = Palette.Darker(Palette.Positive, 0.35f);
     private static readonly Color QuitFace = Palette.Darker(Palette.Negative, 0.15f);
@@ -23,36 +22,17 @@ public static class ErrorScreen
     /// <summary>Creates the dialog on <paramref name="canvas"/>; it hides itself once it has registered.</summary>
     public static UIErrorMenu Build(Scene scene, Transform canvas)
     {
-        var backdrop = scene.CreateGameObject(nameof(UIErrorMenu), canvas);
-        RectTransform.Of(backdrop).Stretch();
-        backdrop.AddComponent<Image>().Color = Backdrop;
+        var backdrop = MenuWidgets.Backdropped(scene, canvas, nameof(UIErrorMenu));
+        backdrop.GetComponent<Image>()!.Color = Backdrop;
         var dialog = backdrop.AddComponent<UIErrorMenu>();
         dialog.menu = backdrop;
-        var panel = Panel(scene, backdrop.Transform);
-        Banner(scene, panel);
+        var panel = MenuWidgets.Panel(scene, backdrop.Transform, "ErrorPanel", PanelSize);
+        MenuWidgets.Title(scene, panel, PanelSize.X, "ERROR", new TitleLook(560f, TitleFace, 58f));
         dialog.bodyTxt = MessageField(scene, panel);
         var y = PanelSize.Y - ButtonSize.Y - 50f;
         FaceButton(scene, panel, "SendBtn", "SEND", new Vector2(60f, y), SendFace).OnClick.AddListener(dialog.SendError);
         FaceButton(scene, panel, "QuitBtn", "QUIT", new Vector2(PanelSize.X - 60f - ButtonSize.X, y), QuitFace).OnClick.AddListener(dialog.ExitGame);
         return dialog;
-    }
-
-    private static Transform Panel(Scene scene, Transform backdrop)
-    {
-        var panel = Widgets.Panel(scene, backdrop, "ErrorPanel", Vector2.Zero, PanelSize, PanelFace, 48f);
-        panel.OutlineColor = Palette.Lighter(Palette.SkyTop);
-        panel.OutlineWidth = 6f;
-        var rect = panel.RectTransform;
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f);
-        rect.AnchoredPosition = Vector2.Zero;
-        return panel.Transform;
-    }
-
-    private static void Banner(Scene scene, Transform panel)
-    {
-        var banner = Widgets.Panel(scene, panel, "TitleBanner", new Vector2((PanelSize.X - 560f) / 2f, -54f), new Vector2(560f, 124f), TitleFace, 62f);
-        banner.OutlineWidth = 6f;
-        Widgets.Label(scene, banner.Transform, "Title", Vector2.Zero, banner.RectTransform.SizeDelta, 58f, "ERROR").WordWrap = false;
     }
 
     // The message on a white plate, in ink, wrapped over as many lines as the plate holds.
@@ -72,14 +52,6 @@ public static class ErrorScreen
         return field;
     }
 
-    private static Button FaceButton(Scene scene, Transform panel, string name, string caption, Vector2 topLeft, Color face)
-    {
-        var image = Widgets.Panel(scene, panel, name, topLeft, ButtonSize, face, 40f);
-        image.OutlineWidth = 6f;
-        image.HighlightColor = new Color(255, 255, 255, 60);
-        Widgets.Label(scene, image.Transform, name + "Caption", Vector2.Zero, ButtonSize, 54f, caption);
-        var button = image.GameObject.AddComponent<Button>();
-        button.PressedScale = 0.92f;
-        return button;
-    }
+    private static Button FaceButton(Scene scene, Transform panel, string name, string caption, Vector2 topLeft, Color face) =>
+        MenuWidgets.FaceButton(scene, panel, name, topLeft, ButtonSize, face, caption, 54f).Button;
 }

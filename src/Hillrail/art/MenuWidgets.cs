@@ -1,10 +1,9 @@
-using Hillrail.Art;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.Tweening;
 using Hillrail.Engine.UI;
 using Microsoft.Xna.Framework;
 
-namespace Hillrail.Skins;
+namespace Hillrail.Art;
 
 /// <summary>
 /// The pieces the skin, pack and shop menus are built of: a dimmed backdrop over the whole screen, bars included, that
