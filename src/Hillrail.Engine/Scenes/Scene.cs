@@ -14,7 +14,9 @@ public sealed class Scene
     private readonly List<GameObject> roots = [];
     private readonly List<Component> behaviours = [];
     private readonly List<Component> pendingStart = [];
-    private Component[] walk = new Component[64];
+    private readonly CallbackList fixedUpdaters = new();
+    private readonly CallbackList updaters = new();
+    private readonly CallbackList lateUpdaters = new();
     private PhysicsWorld? physics;
 
     public Scene(string name, Runtime runtime)
@@ -149,8 +151,7 @@ public sealed class Scene
         {
             if (c.GameObject.ActiveInHierarchy && !c.Awoken && !c.Destroyed)
             {
-                c.Awoken = true;
-                behaviours.Add(c);
+                Register(c);
                 c.Awake();
             }
         }
@@ -188,49 +189,64 @@ public sealed class Scene
 
     internal void RunFixedStep(float dt)
     {
-        var n = Snapshot();
+        var n = fixedUpdaters.BeginWalk();
         for (var i = 0; i < n; i++)
         {
-            var c = walk[i];
-            if (c.LiveEnabled && c.Started)
+            if (fixedUpdaters[i] is { LiveEnabled: true, Started: true } c)
                 c.FixedUpdate();
         }
+        fixedUpdaters.EndWalk();
         physics?.Step(dt);
-        Array.Clear(walk, 0, n);
     }
 
     internal void RunUpdate()
     {
-        var n = Snapshot();
+        var n = updaters.BeginWalk();
         for (var i = 0; i < n; i++)
         {
-            var c = walk[i];
-            if (c.LiveEnabled && c.Started)
+            if (updaters[i] is { LiveEnabled: true, Started: true } c)
                 c.Update();
         }
+        updaters.EndWalk();
         Routines.Update();
+        n = lateUpdaters.BeginWalk();
         for (var i = 0; i < n; i++)
         {
-            var c = walk[i];
-            if (c.LiveEnabled && c.Started)
+            if (lateUpdaters[i] is { LiveEnabled: true, Started: true } c)
                 c.LateUpdate();
         }
-        Array.Clear(walk, 0, n);
+        lateUpdaters.EndWalk();
     }
 
-    private int Snapshot()
+    // Woken components join the scene's list and the lists of the callbacks their type overrides, in wake order.
+    private void Register(Component c)
     {
-        var n = behaviours.Count;
-        if (walk.Length < n)
-            walk = new Component[Math.Max(n, walk.Length * 2)];
-        behaviours.CopyTo(walk);
-        return n;
+        c.Awoken = true;
+        behaviours.Add(c);
+        var callbacks = FrameCallbacksOf.Of(c);
+        if ((callbacks & FrameCallbacks.FixedUpdate) != 0)
+            fixedUpdaters.Add(c);
+        if ((callbacks & FrameCallbacks.Update) != 0)
+            updaters.Add(c);
+        if ((callbacks & FrameCallbacks.LateUpdate) != 0)
+            lateUpdaters.Add(c);
+    }
+
+    private void Unregister(Component c)
+    {
+        behaviours.Remove(c);
+        var callbacks = FrameCallbacksOf.Of(c);
+        if ((callbacks & FrameCallbacks.FixedUpdate) != 0)
+            fixedUpdaters.Remove(c);
+        if ((callbacks & FrameCallbacks.Update) != 0)
+            updaters.Remove(c);
+        if ((callbacks & FrameCallbacks.LateUpdate) != 0)
+            lateUpdaters.Remove(c);
     }
 
     private void Wake(Component c)
     {
-        c.Awoken = true;
-        behaviours.Add(c);
+        Register(c);
         c.Awake();
         if (!c.Destroyed)
             SetLiveEnabled(c, c.GameObject.ActiveInHierarchy && c.Enabled);
@@ -268,7 +284,7 @@ public sealed class Scene
         c.Destroyed = true;
         if (c.Awoken)
         {
-            behaviours.Remove(c);
+            Unregister(c);
             c.OnDestroy();
         }
     }

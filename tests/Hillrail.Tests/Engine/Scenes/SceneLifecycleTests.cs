@@ -48,6 +48,44 @@ public class SceneLifecycleTests
         Assert.Equal(1, late.Updates);
     }
 
+    // The frame's walk must not shift when a component goes: the ones after it are still called, once each.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void DestroyingDuringUpdate_CallsEverySurvivorOnce(int destroyed)
+    {
+        var journal = new List<string>();
+        var probes = new List<Probe>();
+        using var rt = new TestRuntime(scene =>
+        {
+            for (var i = 0; i < 4; i++)
+                probes.Add(scene.CreateGameObject($"P{i}").AddComponent(new Probe(journal, $"p{i}")));
+        });
+        rt.Step();
+        probes[1].OnUpdate = () => rt.Scene.Destroy(probes[destroyed].GameObject);
+        rt.Step();
+        Assert.All(probes.Where((_, i) => i != destroyed), p => Assert.Equal(2, p.Updates));
+        rt.Step();
+        Assert.All(probes.Where((_, i) => i != destroyed), p => Assert.Equal(3, p.Updates));
+    }
+
+    [Fact]
+    public void ComponentAddedDuringUpdate_WaitsForTheNextFrame()
+    {
+        var journal = new List<string>();
+        Probe? late = null;
+        using var rt = new TestRuntime(scene =>
+        {
+            var maker = scene.CreateGameObject("Maker").AddComponent(new Probe(journal, "maker"));
+            maker.OnUpdate = () => late ??= scene.CreateGameObject("Late").AddComponent(new Probe(journal, "late"));
+        });
+        rt.Step();
+        Assert.Equal(0, late!.Updates);
+        rt.Step();
+        Assert.Equal(1, late.Updates);
+    }
+
     [Fact]
     public void FixedUpdate_RunsOncePerFixedStep()
     {
