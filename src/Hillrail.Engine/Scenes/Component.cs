@@ -47,6 +47,7 @@ public abstract class Component
             if (enabled == value)
                 return;
             enabled = value;
+            Owner?.Transform.MarkShapeChanged();
             Owner?.Scene.OnActivityChanged(this, Owner.ActiveInHierarchy);
         }
     }

@@ -49,6 +49,7 @@ public sealed class GameObject
             return;
         var was = ActiveInHierarchy;
         activeSelf = value;
+        Transform.MarkShapeChanged();
         RefreshActivation(was);
     }
 
@@ -64,6 +65,7 @@ public sealed class GameObject
             throw new InvalidOperationException($"{nameof(AddComponent)}: the {component.GetType().Name} already belongs to '{component.Owner.Name}'.");
         component.Owner = this;
         components.Add(component);
+        Transform.MarkShapeChanged();
         Scene.OnComponentAdded(component);
         return component;
     }
@@ -99,6 +101,7 @@ public sealed class GameObject
     {
         if (!components.Remove(component))
             throw new InvalidOperationException($"{nameof(RemoveComponent)}: the {component.GetType().Name} is not on '{Name}'.");
+        Transform.MarkShapeChanged();
         Scene.OnComponentRemoved(component);
     }
 

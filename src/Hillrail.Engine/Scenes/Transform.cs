@@ -22,6 +22,13 @@ public sealed class Transform
     /// <summary>Direct children, in the order they were attached.</summary>
     public IReadOnlyList<Transform> Children => children;
 
+    /// <summary>
+    /// Counts the changes of shape in the tree under this transform, itself included: children attached, detached or
+    /// reordered, objects switched on or off, components added, removed, enabled or disabled. Whoever keeps something
+    /// worked out from the tree (a canvas's layout plan) works it out again when the count moves.
+    /// </summary>
+    internal int ShapeVersion { get; private set; }
+
     /// <summary>Position relative to the parent.</summary>
     public Vector2 LocalPosition { get; set; }
 
@@ -83,9 +90,11 @@ public sealed class Transform
         var position = Position;
         var rotation = Rotation;
         var wasActive = GameObject.ActiveInHierarchy;
+        Parent?.MarkShapeChanged();
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        MarkShapeChanged();
         GameObject.Scene.OnParentChanged(GameObject, parent is null);
         if (worldPositionStays)
         {
@@ -105,6 +114,14 @@ public sealed class Transform
             return;
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        Parent.MarkShapeChanged();
+    }
+
+    /// <summary>Moves <see cref="ShapeVersion"/> on here and on every transform above.</summary>
+    internal void MarkShapeChanged()
+    {
+        for (Transform? t = this; t is not null; t = t.Parent)
+            t.ShapeVersion++;
     }
 
     /// <summary>This transform's place among its parent's children; 0 at the root.</summary>

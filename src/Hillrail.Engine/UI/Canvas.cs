@@ -27,6 +27,7 @@ public sealed partial class Canvas : Component, IOverlayDrawable, IPointerRegion
     public const float LandscapeReferenceHeight = SceneRenderer.LandscapeReferenceHeight;
 
     private readonly PainterTextMeasurer painterMeasurer = new();
+    private readonly LayoutPlan layoutPlan = new();
     private ITextMeasurer? textMeasurer;
     private Func<Vector2, bool>? probe;
 

@@ -102,6 +102,46 @@ public sealed class LayoutGroupTests : IDisposable
         Assert.Equal(new Vector2(75f, 40f), text.RectTransform.Rect.Size);
     }
 
+    // The canvas keeps the list of layout groups and fitters it visits until its tree changes shape: a group or a
+    // fitter that comes in after a layout must be in the next one.
+    public static TheoryData<string, Action<RectTransform>, Action<RectTransform>> GroupsComingIn => new()
+    {
+        { "group added", _ => { }, holder => Stacking(holder.GameObject.AddComponent<VerticalLayoutGroup>()) },
+        { "group enabled", holder => Stacking(holder.GameObject.AddComponent<VerticalLayoutGroup>()).Enabled = false, holder => holder.GameObject.GetComponent<VerticalLayoutGroup>()!.Enabled = true },
+        { "holder switched on", holder => { Stacking(holder.GameObject.AddComponent<VerticalLayoutGroup>()); holder.GameObject.SetActive(false); }, holder => holder.GameObject.SetActive(true) },
+        { "holder brought in", holder => { Stacking(holder.GameObject.AddComponent<VerticalLayoutGroup>()); holder.Transform.SetParent(null, worldPositionStays: false); }, holder => holder.Transform.SetParent(holder.Scene.Find("Canvas")!.Transform, worldPositionStays: false) },
+    };
+
+    [Theory]
+    [MemberData(nameof(GroupsComingIn))]
+    public void AGroupComingInAfterALayout_IsInTheNext(string change, Action<RectTransform> before, Action<RectTransform> comeIn)
+    {
+        var holder = ui.Add<RectTransform>("Holder", new Rect(0, 0, 500, 1000));
+        var rows = Enumerable.Range(0, 3).Select(i => ui.Add<RectTransform>($"Row{i}", new Rect(0, 0, 100, 100), holder.Transform)).ToList();
+        before(holder);
+        ui.Canvas.ForceUpdateLayout();
+        comeIn(holder);
+        ui.Canvas.ForceUpdateLayout();
+        Assert.True(rows.Select(r => r.Rect.Y).SequenceEqual([0f, 100f, 200f]), change);
+    }
+
+    [Fact]
+    public void AFitterAddedAfterALayout_SizesItsWidget()
+    {
+        var group = Stacking(ui.Add<VerticalLayoutGroup>("List", new Rect(0, 0, 500, 10)));
+        Children(group, 3, new Vector2(100, 100));
+        ui.Canvas.ForceUpdateLayout();
+        group.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        ui.Canvas.ForceUpdateLayout();
+        Assert.Equal(300f, group.RectTransform.Rect.Height);
+    }
+
+    private static VerticalLayoutGroup Stacking(VerticalLayoutGroup group)
+    {
+        group.ChildForceExpandHeight = false;
+        return group;
+    }
+
     private List<RectTransform> Children(HorizontalOrVerticalLayoutGroup group, int count, Vector2 size) =>
         Enumerable.Range(0, count).Select(i => ui.Add<RectTransform>($"Item{i}", new Rect(Vector2.Zero, size), group.Transform)).ToList();
 
