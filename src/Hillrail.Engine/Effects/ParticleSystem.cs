@@ -159,6 +159,9 @@ public sealed partial class ParticleSystem : Component, IWorldDrawable
 
     protected internal override void Update()
     {
+        // Most systems sit idle (a coin's pickup burst, a wet track's trails): nothing to move, nothing to emit.
+        if (count == 0 && !IsEmitting)
+            return;
         var dt = Runtime.Time.DeltaTime;
         if (dt <= 0f)
             return;

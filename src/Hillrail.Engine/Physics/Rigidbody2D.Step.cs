@@ -73,12 +73,9 @@ public sealed partial class Rigidbody2D
 
     private void PushTransform(Body body)
     {
-        Transform.Position = body.Position.ToXna();
-        Transform.Rotation = body.Rotation;
         // NOTE: read back rather than keep what was written: under a parent the round trip through the parent's
         // matrix is not exact, and a mismatch would teleport the body on the next step.
-        syncedPosition = Transform.Position;
-        syncedRotation = Transform.Rotation;
+        Transform.SetWorldPose(body.Position.ToXna(), body.Rotation, out syncedPosition, out syncedRotation);
     }
 
     private void MoveBody(Body body, Vector2 position, float rotation)

@@ -17,6 +17,7 @@ public sealed class Scene
     private readonly CallbackList fixedUpdaters = new();
     private readonly CallbackList updaters = new();
     private readonly CallbackList lateUpdaters = new();
+    private readonly KindIndex kinds = new();
     private PhysicsWorld? physics;
 
     public Scene(string name, Runtime runtime)
@@ -48,6 +49,9 @@ public sealed class Scene
 
     /// <summary>Every component that has woken and not been destroyed, in wake order.</summary>
     public IReadOnlyList<Component> Behaviours => behaviours;
+
+    /// <summary>The woken components that are a <typeparamref name="T"/>, in wake order (kept as they wake and go).</summary>
+    public IReadOnlyList<Component> ComponentsOf<T>() where T : class => kinds.Of(typeof(T), behaviours);
 
     /// <summary>Creates an object, under <paramref name="parent"/> if one is given.</summary>
     public GameObject CreateGameObject(string name, Transform? parent = null)
@@ -223,6 +227,7 @@ public sealed class Scene
     {
         c.Awoken = true;
         behaviours.Add(c);
+        kinds.Add(c);
         var callbacks = FrameCallbacksOf.Of(c);
         if ((callbacks & FrameCallbacks.FixedUpdate) != 0)
             fixedUpdaters.Add(c);
@@ -235,6 +240,7 @@ public sealed class Scene
     private void Unregister(Component c)
     {
         behaviours.Remove(c);
+        kinds.Remove(c);
         var callbacks = FrameCallbacksOf.Of(c);
         if ((callbacks & FrameCallbacks.FixedUpdate) != 0)
             fixedUpdaters.Remove(c);

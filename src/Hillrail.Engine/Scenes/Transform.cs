@@ -50,9 +50,7 @@ public sealed class Transform
     {
         get
         {
-            var local = Matrix.CreateScale(localScale.X, localScale.Y, 1f)
-                        * Matrix.CreateRotationZ(LocalRotation)
-                        * Matrix.CreateTranslation(LocalPosition.X, LocalPosition.Y, 0f);
+            var local = LocalMatrix();
             return Parent is null ? local : local * Parent.LocalToWorld;
         }
     }
@@ -62,6 +60,27 @@ public sealed class Transform
     {
         get => Parent is null ? LocalPosition : Vector2.Transform(LocalPosition, Parent.LocalToWorld);
         set => LocalPosition = Parent is null ? value : Vector2.Transform(value, Matrix.Invert(Parent.LocalToWorld));
+    }
+
+    /// <summary>
+    /// Moves this transform to a world position and rotation and gives back both as read afterwards (through a
+    /// parent's matrix the round trip is not always exact), working out the parent's placement once.
+    /// </summary>
+    internal void SetWorldPose(Vector2 position, float rotation, out Vector2 placedPosition, out float placedRotation)
+    {
+        if (Parent is null)
+        {
+            LocalPosition = placedPosition = position;
+            LocalRotation = placedRotation = rotation;
+            return;
+        }
+        var parentToWorld = Parent.LocalToWorld;
+        var parentRotation = Parent.Rotation;
+        var sign = MirrorSign(Parent);
+        LocalPosition = Vector2.Transform(position, Matrix.Invert(parentToWorld));
+        LocalRotation = sign * (rotation - parentRotation);
+        placedPosition = Vector2.Transform(LocalPosition, parentToWorld);
+        placedRotation = parentRotation + sign * LocalRotation;
     }
 
     /// <summary>Rotation in world coordinates; a mirrored parent turns the other way.</summary>
@@ -145,6 +164,19 @@ public sealed class Transform
                 return deeper;
         }
         return null;
+    }
+
+    // Scale, then turn, then move, built at once: the same numbers as multiplying the three matrices, whose other
+    // entries are the identity's.
+    private Matrix LocalMatrix()
+    {
+        var cos = MathF.Cos(LocalRotation);
+        var sin = MathF.Sin(LocalRotation);
+        return new Matrix(
+            localScale.X * cos, localScale.X * sin, 0f, 0f,
+            localScale.Y * -sin, localScale.Y * cos, 0f, 0f,
+            0f, 0f, 1f, 0f,
+            LocalPosition.X, LocalPosition.Y, 0f, 1f);
     }
 
     private static float MirrorSign(Transform parent)

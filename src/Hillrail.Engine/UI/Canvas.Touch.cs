@@ -98,13 +98,13 @@ public sealed partial class Canvas
     /// <summary>True when a canvas drawn in front of this one catches touches at the window point.</summary>
     private bool IsCoveredByCanvasInFront(Vector2 windowPoint)
     {
-        var behaviours = Scene.Behaviours;
+        var canvases = Scene.ComponentsOf<Canvas>();
         var afterThis = false;
-        for (var i = 0; i < behaviours.Count; i++)
+        for (var i = 0; i < canvases.Count; i++)
         {
-            if (behaviours[i] == this)
+            if (canvases[i] == this)
                 afterThis = true;
-            else if (behaviours[i] is Canvas other && InFront(other, afterThis) && other.IsOverInteractive(windowPoint))
+            else if (canvases[i] is Canvas other && InFront(other, afterThis) && other.IsOverInteractive(windowPoint))
                 return true;
         }
         return false;

@@ -80,12 +80,12 @@ public sealed partial class Canvas : Component, IOverlayDrawable, IPointerRegion
 
     private static bool AnyCanvasOver(Runtime runtime, Vector2 windowPoint)
     {
-        var behaviours = runtime.Scenes.ActiveScene?.Behaviours;
-        if (behaviours is null)
+        var canvases = runtime.Scenes.ActiveScene?.ComponentsOf<Canvas>();
+        if (canvases is null)
             return false;
-        for (var i = 0; i < behaviours.Count; i++)
+        for (var i = 0; i < canvases.Count; i++)
         {
-            if (behaviours[i] is Canvas canvas && canvas.IsOverInteractive(windowPoint))
+            if (((Canvas)canvases[i]).IsOverInteractive(windowPoint))
                 return true;
         }
         return false;

@@ -87,6 +87,29 @@ public class SceneLifecycleTests
     }
 
     [Fact]
+    public void ComponentsOfAKind_FollowWakingAndDestroying_InWakeOrder()
+    {
+        var journal = new List<string>();
+        using var rt = new TestRuntime(scene =>
+        {
+            scene.CreateGameObject("A").AddComponent(new Probe(journal, "a"));
+            scene.CreateGameObject("Plain").AddComponent<Hillrail.Engine.UI.RectTransform>();
+        });
+        rt.Step();
+        var probes = rt.Scene.ComponentsOf<Probe>();
+        var b = rt.Scene.CreateGameObject("B").AddComponent(new Probe(journal, "b"));
+        var sleeper = rt.Scene.CreateGameObject("Sleeper");
+        sleeper.SetActive(false);
+        sleeper.AddComponent(new Probe(journal, "sleeper"));
+        Assert.Equal(["a", "b"], probes.Cast<Probe>().Select(p => p.Name));
+        rt.Scene.Destroy(rt.Scene.Find("A")!);
+        sleeper.SetActive(true);
+        Assert.Equal(["b", "sleeper"], probes.Cast<Probe>().Select(p => p.Name));
+        Assert.Same(probes, rt.Scene.ComponentsOf<Probe>());
+        Assert.Same(b, rt.Scene.ComponentsOf<Probe>()[0]);
+    }
+
+    [Fact]
     public void FixedUpdate_RunsOncePerFixedStep()
     {
         var journal = new List<string>();

@@ -20,6 +20,23 @@ public class TransformTests
         Assert.Equal(wy, child.Transform.Position.Y, 4);
     }
 
+    // The placement matrix is built directly; it must be the very numbers the three matrices' product gives, or
+    // poses written back by the physics would drift from what the library holds.
+    [Theory]
+    [InlineData(1f, 1f, 0f, 0f, 0f)]
+    [InlineData(-1f, 1f, 0.3f, 12.5f, -3.25f)]
+    [InlineData(2.5f, -0.75f, -2.9f, -1000.1f, 44.4f)]
+    [InlineData(0.001f, 3f, 123.456f, 7f, 1e6f)]
+    public void LocalToWorld_IsExactlyScaleThenRotationThenTranslation(float sx, float sy, float rot, float x, float y)
+    {
+        using var rt = new TestRuntime();
+        var t = rt.Scene.CreateGameObject("T", new Vector2(x, y)).Transform;
+        t.LocalScale = new Vector2(sx, sy);
+        t.LocalRotation = rot;
+        var product = Matrix.CreateScale(sx, sy, 1f) * Matrix.CreateRotationZ(rot) * Matrix.CreateTranslation(x, y, 0f);
+        Assert.Equal(product, t.LocalToWorld);
+    }
+
     [Fact]
     public void SettingWorldPosition_UnderAMirroredParent_RoundTrips()
     {
