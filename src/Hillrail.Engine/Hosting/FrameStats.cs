@@ -24,6 +24,9 @@ public sealed class FrameStats
     /// <summary>Frames recorded so far.</summary>
     public long Frames => frames;
 
+    /// <summary>Milliseconds from the start of the process to the end of its first frame; 0 until that frame ends.</summary>
+    public double FirstFrameMs { get; private set; }
+
     /// <summary>Starts timing a part of a frame (its update, or its draw).</summary>
     public void BeginPart() => started = Stopwatch.GetTimestamp();
 
@@ -36,6 +39,8 @@ public sealed class FrameStats
     /// <summary>Closes the frame with the thread's allocated bytes counted at its end.</summary>
     public void EndFrame(long allocatedBytes)
     {
+        if (frames == 0)
+            FirstFrameMs = SinceProcessStart();
         allocatedAtEnd[frames % allocatedAtEnd.Length] = allocatedBytes;
         frames++;
         milliseconds[frames % TimedFrames] = 0;
@@ -64,6 +69,13 @@ public sealed class FrameStats
             kept[i] = milliseconds[(frames - 1 - i) % TimedFrames];
         Array.Sort(kept);
         return (kept.Average(), Percentile(kept, 0.5), Percentile(kept, 0.99));
+    }
+
+    /// <summary>Milliseconds since this process started.</summary>
+    public static double SinceProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalMilliseconds;
     }
 
     // The nearest-rank percentile of sorted values.

@@ -19,22 +19,22 @@ public sealed partial class WindowHost : Game
     private readonly Runtime runtime;
     private readonly IGameApp app;
     private readonly HostOptions options;
-    private readonly FontPaths fontPaths;
+    private readonly FontLibrary fonts;
     private readonly GraphicsDeviceManager graphics;
     private readonly TapDriver taps;
     private readonly KeyTapper keyTaps = new();
     private readonly MousePressWatch presses = new();
     private SceneRenderer? renderer;
-    private FontLibrary? fonts;
     private int appliedFrameRate;
     private int lastWheel;
 
-    public WindowHost(Runtime runtime, IGameApp app, HostOptions options, FontPaths fontPaths)
+    /// <summary>A window for the game, drawing its texts in <paramref name="fonts"/>, which the window then owns.</summary>
+    public WindowHost(Runtime runtime, IGameApp app, HostOptions options, FontLibrary fonts)
     {
         this.runtime = runtime;
         this.app = app;
         this.options = options;
-        this.fontPaths = fontPaths;
+        this.fonts = fonts;
         taps = new TapDriver(options.TapRate);
         placement = OpeningPlacement(options);
         graphics = new GraphicsDeviceManager(this)
@@ -75,7 +75,6 @@ public sealed partial class WindowHost : Game
 
     protected override void LoadContent()
     {
-        fonts = FontLibrary.Load(fontPaths.Regular, fontPaths.Bold);
         renderer = new SceneRenderer(GraphicsDevice, fonts);
         runtime.Screen.Resize(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         DeviceReady?.Invoke(this);
@@ -121,7 +120,7 @@ public sealed partial class WindowHost : Game
     protected override void UnloadContent()
     {
         renderer?.Dispose();
-        fonts?.Dispose();
+        fonts.Dispose();
         presses.Dispose();
         base.UnloadContent();
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using FontStashSharp;
 
@@ -8,6 +9,10 @@ public sealed class FontLibrary : IDisposable
 {
     // A font file larger than this is not one the game could draw with.
     private const long MaxFontBytes = 64L << 20;
+
+    // What fontconfig answered for each pattern: the start checks and the window both load the fonts, and asking
+    // again would start the helper program twice more before the first frame.
+    private static readonly ConcurrentDictionary<string, string> Found = new();
 
     private readonly FontSystem regular;
     private readonly FontSystem bold;
@@ -62,6 +67,15 @@ public sealed class FontLibrary : IDisposable
         || bytes.AsSpan(0, 4).SequenceEqual("OTTO"u8) || bytes.AsSpan(0, 4).SequenceEqual("ttcf"u8);
 
     private static string FindWithFontconfig(string pattern)
+    {
+        if (Found.TryGetValue(pattern, out var known) && File.Exists(known))
+            return known;
+        var file = AskFontconfig(pattern);
+        Found[pattern] = file;
+        return file;
+    }
+
+    private static string AskFontconfig(string pattern)
     {
         var info = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         info.ArgumentList.Add("-f");

@@ -54,6 +54,7 @@ public static class GameSummary
             ["engineers"] = EngineerSummary.Engineers(runtime),
             ["hotbar"] = EngineerSummary.Hotbar(runtime),
             ["frameMs"] = FrameMs(runtime.FrameStats),
+            ["firstFrameMs"] = Math.Round(runtime.FrameStats.FirstFrameMs),
             ["update"] = Loader.LastDecision?.ToString().ToLowerInvariant(),
             ["bytesPerFrame"] = Math.Round(runtime.FrameStats.BytesPerFrame(), 1),
         };

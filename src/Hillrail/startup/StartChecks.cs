@@ -54,12 +54,12 @@ public static class StartChecks
         }
     }
 
-    /// <summary>Reads the window's two fonts once, so a missing or broken font file is told before any window opens.</summary>
-    public static void Fonts(GameConfig config)
+    /// <summary>Reads the window's two fonts before any window opens, so a missing or broken font file is told first.</summary>
+    public static FontLibrary Fonts(GameConfig config)
     {
         try
         {
-            FontLibrary.Load(config.FontRegular, config.FontBold).Dispose();
+            return FontLibrary.Load(config.FontRegular, config.FontBold);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
