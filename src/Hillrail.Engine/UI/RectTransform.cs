@@ -13,6 +13,9 @@ namespace Hillrail.Engine.UI;
 /// </summary>
 public sealed class RectTransform : Component
 {
+    private WidgetParts parts;
+    private int partsVersion = -1;
+
     /// <summary>The size of the reference canvas, used when no canvas lies above.</summary>
     private static Rect ReferenceRect => new(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
 
@@ -98,6 +101,21 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The rectangle inside a parent rectangle, the anchors-and-pivot way.</summary>
+    /// <summary>The widget parts of this object, found again only after its components or its tree have changed.</summary>
+    internal WidgetParts Parts
+    {
+        get
+        {
+            var version = Transform.ShapeVersion;
+            if (partsVersion != version)
+            {
+                parts = WidgetParts.Find(GameObject);
+                partsVersion = version;
+            }
+            return parts;
+        }
+    }
+
     internal Rect ComputeRect(Rect parent)
     {
         var anchorMin = parent.Min + parent.Size * AnchorMin;

@@ -28,7 +28,18 @@ internal readonly struct WidgetParts
     /// <summary>The extra scale of a pressed selectable.</summary>
     public float PressScale => Selectable is { IsPressed: true } s ? s.PressedScale : 1f;
 
+    /// <summary>
+    /// The parts of <paramref name="go"/>: kept by its rect transform when that comes first, as widgets' do, since
+    /// layout, drawing and every touch look them up for each widget.
+    /// </summary>
     public static WidgetParts Of(GameObject go)
+    {
+        var components = go.Components;
+        return components.Count > 0 && components[0] is RectTransform rect ? rect.Parts : Find(go);
+    }
+
+    /// <summary>The parts of <paramref name="go"/>, found by walking its components.</summary>
+    public static WidgetParts Find(GameObject go)
     {
         RectTransform? rect = null;
         Graphic? graphic = null;
