@@ -218,10 +218,10 @@ public static class CartPanelView
         (panel.bonusRibbon, panel.bonusRibbonTxt) = ribbon;
     }
 
-    // The number of new skins, a red badge on the button's corner.
+    // The number of new skins, a red badge on the button's corner, deep enough for its white number to read.
     private static CountNotice SkinBadge(Scene scene, Transform face)
     {
-        var disc = Widgets.Disc(scene, face, "countNotice", new Vector2(ButtonWidth - 4f, 2f), 28f, Palette.Negative);
+        var disc = Widgets.Disc(scene, face, "countNotice", new Vector2(ButtonWidth - 4f, 2f), 28f, Palette.Darker(Palette.Negative, 0.15f));
         disc.RaycastTarget = false;
         disc.OutlineColor = Color.White;
         disc.OutlineWidth = 3f;

@@ -10,6 +10,7 @@ public static partial class LevelScreen
 {
     private const float InfoY = TrackY + 44f;
     private const float InfoWidth = 660f;
+    private const float PrestigeMarkWidth = 176f;
 
     private static UILevelInfo BuildLevelInfo(Scene scene, Transform root)
     {
@@ -44,8 +45,13 @@ public static partial class LevelScreen
         ready.Color = Palette.Gold;
         ready.GameObject.SetActive(false);
         ui.CountDownEffect = ready.GameObject;
-        ui.prestigeLvlTxt = Widgets.Label(scene, root, "prestigeLvlTxt", new Vector2(24f, -6f), new Vector2(200f, 60f), 24f, "");
-        ui.prestigeLvlTxt.GameObject.SetActive(false);
+        // The prestige mark sits on a plate at the left of the info row, clear of the level buttons; the stage's
+        // PRESTIGE button covers it when the stage is done.
+        var mark = Widgets.Panel(scene, root, "prestigeLvlPlate", new Vector2(24f, InfoY), new Vector2(PrestigeMarkWidth, 76f), new Color(20, 34, 64, 220), 24f);
+        ui.prestigeLvlTxt = Widgets.Label(scene, mark.Transform, "prestigeLvlTxt", Vector2.Zero, new Vector2(PrestigeMarkWidth, 76f), 26f, "");
+        ReadableMarkup.On(ui.prestigeLvlTxt, dark: true);
+        ui.prestigeLvlPlate = mark.GameObject;
+        mark.GameObject.SetActive(false);
         ui.prestigeBtn = MarkButton(scene, root, "prestigeBtn", new Vector2(24f, InfoY), "PRESTIGE", ui.OpenPrestigeMenu);
         ui.finalLvlReached = MarkButton(scene, root, "finalLvlReached", new Vector2(Width - 264f, InfoY), "FINAL LEVEL", ui.PlayFinalLevel);
     }

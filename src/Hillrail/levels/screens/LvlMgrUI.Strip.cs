@@ -24,7 +24,7 @@ public partial class LvlMgrUI
     {
         var prestige = LvlMgr.PrestigeLevel;
         prestigeLvlTxt?.SetText("<color=green>Prestige \nLv." + prestige.ToString(CultureInfo.InvariantCulture) + "</color>");
-        prestigeLvlTxt?.GameObject.SetActive(prestige > 0);
+        prestigeLvlPlate?.SetActive(prestige > 0);
         var unlocked = LvlMgr.Instance.maxUnlockedLevel;
         for (var i = 0; i < ButtonCount(unlocked); i++)
             AddButton(i + 1, StartState(i, SaveLoadManager.GetLevelState(i), unlocked));

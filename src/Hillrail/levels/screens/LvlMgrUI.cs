@@ -32,6 +32,9 @@ public partial class LvlMgrUI : SceneInstance<LvlMgrUI>
     public GameObject? finalLvlReached;
     public GameObject? prestigeBtn;
     public Text? prestigeLvlTxt;
+
+    /// <summary>The plate the prestige mark is written on, shown once the player has prestiged.</summary>
+    public GameObject? prestigeLvlPlate;
     public GameObject? bosstimerGroup;
     public Text? bossTimerTxt;
     public GameObject? CountDownEffect;
