@@ -153,7 +153,7 @@ public abstract class Collider2D : Component
         var rigidbody = GameObject.GetComponent<Rigidbody2D>();
         AttachedRigidbody = rigidbody is { Body: not null } ? rigidbody : null;
         var body = AttachedRigidbody?.Body ?? CreateOwnBody();
-        fixture = new Fixture(shape) { IsSensor = isTrigger, Tag = this };
+        fixture = new Fixture(shape) { Tag = this };
         body.Add(fixture);
         ApplyFilter();
         sharedMaterial?.Attach(this);
