@@ -27,7 +27,11 @@ public partial class UI
     /// <summary>Shows the gold, "MAXED" once it has reached the largest amount, and tells everyone it changed.</summary>
     public virtual void RefreshPlayerGold()
     {
-        playergold_txt?.SetText(GoldText(Utility.player_gold));
+        if (playergold_txt is { } counter)
+        {
+            Span<char> text = stackalloc char[Utility.ShortTextLength];
+            counter.SetText(text[..WriteGoldText(text, Utility.player_gold)]);
+        }
         EventManager.Instance.Notify(this, EventList.GainGold);
     }
 
@@ -36,6 +40,15 @@ public partial class UI
 
     /// <summary>The gold counter's text.</summary>
     public static string GoldText(float gold) => gold == float.MaxValue ? "MAXED" : Utility.GetShortGold(gold);
+
+    // The gold counter's text written into into, as GoldText makes it; the number of characters written.
+    private static int WriteGoldText(Span<char> into, float gold)
+    {
+        if (gold != float.MaxValue)
+            return Utility.WriteShortGold(into, gold);
+        "MAXED".CopyTo(into);
+        return "MAXED".Length;
+    }
 
     /// <summary>The wallet's change: the counter of its currency is redrawn, with the sound or the bounce of a change in play.</summary>
     public void WalletChanged(object? o, EventArgsData? e)

@@ -22,6 +22,9 @@ public class LevelGoldProgressBarUI : Component
 
     private const float FillSeconds = 1f;
 
+    // Room for the counting label with three numbers of any size.
+    private const int LabelLength = 96;
+
     /// <summary>The level the bar counts toward.</summary>
     public int level = 2;
 
@@ -159,13 +162,18 @@ public class LevelGoldProgressBarUI : Component
         coinProgressBar?.SetBoth(gold_reach / (float)req);
     }
 
-    // The text changes only when the whole number shown does.
+    // The text changes only when the whole number shown does; it is written as characters, as the count runs every
+    // frame for a second after each coin.
     private void ShowAmount(int shown, int goldmax)
     {
         if (shown == shownGold)
             return;
         shownGold = shown;
-        coinProgressText?.SetText(LevelLabel(level + Shift, "  " + shown.ToString(CultureInfo.InvariantCulture) + "/" + goldmax.ToString(CultureInfo.InvariantCulture)));
+        if (coinProgressText is null)
+            return;
+        Span<char> label = stackalloc char[LabelLength];
+        if (label.TryWrite(CultureInfo.InvariantCulture, $"<color=purple>Lvl.{level + Shift}</color>  {shown}/{goldmax}", out var length))
+            coinProgressText.SetText(label[..length]);
     }
 
     private void SetFill(float fill)
