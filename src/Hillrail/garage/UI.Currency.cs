@@ -15,6 +15,8 @@ public partial class UI
     private const float GotGoldScale = 1.3f;
     private const float GotGoldSeconds = 0.35f;
 
+    private PropertyTween<Vector2>? goldBounce;
+
     /// <summary>
     /// Credits gold (<paramref name="i"/> ≥ 0) or charges it (<paramref name="i"/> &lt; 0) through the wallet, counted
     /// in the statistics. False when the charge is not covered or the amount is not a number: nothing changed.
@@ -77,6 +79,9 @@ public partial class UI
         if (coinAnimator is not { } icon)
             return;
         icon.LocalScale = new Vector2(GotGoldScale);
-        Runtime.Tweens.Scale(icon, Vector2.One, GotGoldSeconds).SetEase(Ease.OutBack);
+        // One bounce is played again for every coin, in place of a new one each time.
+        goldBounce = goldBounce is { Target: var bounced } && ReferenceEquals(bounced, icon)
+            ? Runtime.Tweens.Replay(goldBounce)
+            : Runtime.Tweens.Scale(icon, Vector2.One, GotGoldSeconds).SetEase(Ease.OutBack);
     }
 }
