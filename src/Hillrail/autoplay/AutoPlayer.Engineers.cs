@@ -52,17 +52,57 @@ public sealed partial class AutoPlayer
     }
 
     // The engine to open the engineers menu for: one without an engineer while a free or idle engineer could take
-    // it, or any engine while an engineer waits for its level-up or its free unlock.
+    // it, or any engine while an engineer waits for its level-up or its free unlock. It is asked every frame while
+    // the answer is none, so it walks the lists in plain loops.
     private static BaseCar? WantsEngineers()
     {
-        var world = DataManager.Instance.selectedWorld;
-        var engines = TrainReading.Engines(Train).ToList();
-        var empty = engines.FirstOrDefault(static e => e.m_engine_data!.m_engineer is null);
+        BaseCar? first = null;
+        BaseCar? empty = null;
+        foreach (var vehicle in Train.TrainCars)
+        {
+            if (vehicle.m_engine_data is not { } engine)
+                continue;
+            first ??= vehicle;
+            if (engine.m_engineer is null)
+            {
+                empty = vehicle;
+                break;
+            }
+        }
         var rows = EngineerMgr.Instance.m_engineer_objs;
-        var idle = world.engineers.Any(e => e.is_unlocked && !e.is_assigned);
-        if (empty is not null && (idle || rows.Any(IsFreeToUnlock)))
+        if (empty is not null && (AnyIdleEngineer(DataManager.Instance.selectedWorld.engineers) || AnyFreeToUnlock(rows)))
             return empty;
-        return rows.Any(r => r._data.is_unlocked && r._data.lvl_up) || rows.Any(IsFreeToUnlock) ? empty ?? engines.FirstOrDefault() : null;
+        return AnyLevelUpWaiting(rows) || AnyFreeToUnlock(rows) ? empty ?? first : null;
+    }
+
+    private static bool AnyIdleEngineer(EngineerData[] engineers)
+    {
+        foreach (var engineer in engineers)
+        {
+            if (engineer.is_unlocked && !engineer.is_assigned)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool AnyFreeToUnlock(List<EngineerElement> rows)
+    {
+        foreach (var row in rows)
+        {
+            if (IsFreeToUnlock(row))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool AnyLevelUpWaiting(List<EngineerElement> rows)
+    {
+        foreach (var row in rows)
+        {
+            if (row._data.is_unlocked && row._data.lvl_up)
+                return true;
+        }
+        return false;
     }
 
     private static bool IsFreeToUnlock(EngineerElement row) => !row._data.is_unlocked && !row.IsFreeUnlockAhead();
