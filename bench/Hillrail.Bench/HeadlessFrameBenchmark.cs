@@ -27,7 +27,8 @@ public class HeadlessFrameBenchmark
         game = new LargestTrainGame();
         game.RunUntilAllOut();
         world = game.Runtime.Scenes.ActiveScene!.Physics.World;
-        // Bare: the library's own step, without the game's contact bookkeeping (nothing would ever deliver it here).
+        // Bare: the library's own step, without the game's contact bookkeeping (nothing would ever deliver it here);
+        // the callback that keeps triggers from pushing stays, or the stations' triggers would stop the train.
         world.ContactManager.BeginContact = null;
         world.ContactManager.EndContact = null;
         snapshot = new WorldSnapshot(world);

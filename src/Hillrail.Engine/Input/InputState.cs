@@ -11,6 +11,7 @@ namespace Hillrail.Engine.Input;
 public sealed class InputState
 {
     private readonly Queue<Vector2[]> injected = new();
+    private readonly Stack<Vector2[]> spareTaps = new();
     private readonly System.Text.StringBuilder pendingText = new();
     private Vector2[]? gesture;
     private int gestureStep;
@@ -49,7 +50,13 @@ public sealed class InputState
     public bool HasInjectedTouch => gesture is not null || injected.Count > 0;
 
     /// <summary>Queues a simulated tap: it begins on the next frame and ends on the one after.</summary>
-    public void InjectTap(Vector2 windowPoint) => injected.Enqueue([windowPoint]);
+    public void InjectTap(Vector2 windowPoint)
+    {
+        // A tap's one point goes in an array of an ended tap, so a steady stream of taps makes no new arrays.
+        var tap = spareTaps.Count > 0 ? spareTaps.Pop() : new Vector2[1];
+        tap[0] = windowPoint;
+        injected.Enqueue(tap);
+    }
 
     /// <summary>
     /// Queues a simulated drag: it begins at <paramref name="from"/>, moves in <paramref name="moves"/> even steps to
@@ -90,7 +97,7 @@ public sealed class InputState
         // A press that was already released by now still began this frame: it is held for this one frame.
         var down = device.PointerDown || (device.PressedSinceLastFrame && !wasDown);
         if (down)
-            gesture = null;
+            EndGesture();
         else if (gesture is not null)
             PlayGesture(ref position, ref down);
         else if (!wasDown && injected.Count > 0)
@@ -119,6 +126,13 @@ public sealed class InputState
             return;
         }
         position = TouchPosition;
+        EndGesture();
+    }
+
+    private void EndGesture()
+    {
+        if (gesture is { Length: 1 } tap)
+            spareTaps.Push(tap);
         gesture = null;
     }
 

@@ -9,6 +9,9 @@ namespace Hillrail.Engine.Physics;
 /// A shape that collides. It attaches to the <see cref="Rigidbody2D"/> on its own object, or, without one, to a static
 /// body of its own that follows its transform. The shape is scaled by the transform's lossy scale (a negative x scale
 /// mirrors it) and is rebuilt when that scale or the shape's settings change. It exists while the component is enabled.
+/// A shape on a rigid body is kept when the component is disabled and put back on the same body when it is enabled
+/// again with nothing changed, so a vehicle taken off the track and sent out again makes no new shape. The shapes of
+/// the last two scales are kept, as a vehicle runs one way mirrored and the other way not.
 /// </summary>
 public abstract class Collider2D : Component
 {
@@ -19,6 +22,8 @@ public abstract class Collider2D : Component
     private bool isTrigger;
     private PhysicsMaterial2D? sharedMaterial;
     private Fixture? fixture;
+    private KeptFixture? kept;
+    private KeptFixture? keptBefore;
     private Body? ownBody;
     private Vector2 builtScale;
     private Vector2 ownPosition;
@@ -86,6 +91,8 @@ public abstract class Collider2D : Component
 
     protected internal override void OnDisable()
     {
+        if (fixture is { Body: { } body } off && ownBody is null)
+            Keep(new KeptFixture(off, body, builtScale));
         DestroyFixture();
         World.RemoveCollider(this);
     }
@@ -93,6 +100,7 @@ public abstract class Collider2D : Component
     /// <summary>Throws the old shape away and makes a new one from the current settings and body.</summary>
     internal void Rebuild()
     {
+        (kept, keptBefore) = (null, null);
         if (!LiveEnabled)
             return;
         DestroyFixture();
@@ -146,19 +154,45 @@ public abstract class Collider2D : Component
     private void CreateFixture()
     {
         Layer = CheckedLayer();
-        builtScale = Transform.LossyScale;
-        var shape = CreateShape(builtScale, isTrigger ? 0f : 1f);
-        if (shape is null)
-            return;
         var rigidbody = GameObject.GetComponent<Rigidbody2D>();
+        var reused = TakeKept(rigidbody?.Body);
+        if (reused is null)
+        {
+            builtScale = Transform.LossyScale;
+            var shape = CreateShape(builtScale, isTrigger ? 0f : 1f);
+            if (shape is null)
+                return;
+            reused = new Fixture(shape) { Tag = this };
+        }
         AttachedRigidbody = rigidbody is { Body: not null } ? rigidbody : null;
         var body = AttachedRigidbody?.Body ?? CreateOwnBody();
-        fixture = new Fixture(shape) { IsSensor = isTrigger, Tag = this };
+        fixture = reused;
         body.Add(fixture);
         ApplyFilter();
         sharedMaterial?.Attach(this);
         ApplyMaterial();
         AttachedRigidbody?.RefreshMass();
+    }
+
+    private void Keep(KeptFixture off)
+    {
+        if (kept is not { } last || last.Scale != off.Scale)
+            keptBefore = kept;
+        kept = off;
+    }
+
+    // A kept shape built for this body at the scale the transform has now, taken out of the keeping.
+    private Fixture? TakeKept(Body? body)
+    {
+        var scale = Transform.LossyScale;
+        Fixture? found = null;
+        if (body is not null && kept is { } last && last.Fits(body, scale))
+            (found, kept, keptBefore) = (last.Fixture, keptBefore, null);
+        else if (body is not null && keptBefore is { } before && before.Fits(body, scale))
+            (found, keptBefore) = (before.Fixture, null);
+        if (found is not null)
+            builtScale = scale;
+        return found;
     }
 
     private void DestroyFixture()

@@ -1,8 +1,10 @@
+using System.Runtime.CompilerServices;
 using Hillrail.Engine.Scenes;
 using Microsoft.Xna.Framework;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using AVector3 = nkast.Aether.Physics2D.Common.Vector3;
 
 namespace Hillrail.Engine.Physics;
 
@@ -10,7 +12,9 @@ namespace Hillrail.Engine.Physics;
 /// Pins the <see cref="Rigidbody2D"/> on its object to <see cref="ConnectedBody"/> (or to a fixed world point when
 /// that is null) at one shared point, leaving both free to turn about it. The joint exists while the component is
 /// enabled; it is (re)built at the start of the next step after it is enabled or any of its settings change, since
-/// the library cannot switch a joint off in place. Angles are in radians.
+/// the library cannot switch a joint off in place. A rebuild between the same two bodies re-uses the library joint it
+/// took out, set as a new one would be (anchors, reference angle, no impulse carried over), so a train's vehicles
+/// coupled again trip after trip make no new joints. Angles are in radians.
 /// </summary>
 public sealed class HingeJoint2D : Component
 {
@@ -23,6 +27,7 @@ public sealed class HingeJoint2D : Component
     private float lowerAngle;
     private float upperAngle;
     private RevoluteJoint? joint;
+    private RevoluteJoint? taken;
     private bool pending;
 
     /// <summary>The other body, or null to hang from <see cref="ConnectedAnchor"/> in world coordinates.</summary>
@@ -134,10 +139,29 @@ public sealed class HingeJoint2D : Component
             return;
         var localA = (anchor * Transform.LossyScale).ToAether();
         var localB = autoConfigureConnectedAnchor ? AutoAnchor(own, other, localA) : GivenAnchor();
-        joint = new RevoluteJoint(own, other, localA, localB, false) { CollideConnected = enableCollision, Tag = this };
+        joint = Renewed(own, other, localA, localB) ?? new RevoluteJoint(own, other, localA, localB, false) { Tag = this };
+        joint.CollideConnected = enableCollision;
         ApplyLimits();
         Scene.Physics.World.Add(joint);
     }
+
+    // The joint taken out last, when it pinned the same two bodies, set up as the constructor sets up a new one.
+    private RevoluteJoint? Renewed(Body own, Body other, AVector2 localA, AVector2 localB)
+    {
+        var old = taken;
+        taken = null;
+        if (old is null || old.BodyA != own || old.BodyB != other)
+            return null;
+        old.LocalAnchorA = localA;
+        old.LocalAnchorB = localB;
+        old.ReferenceAngle = other.Rotation - own.Rotation;
+        AccumulatedImpulse(old) = default;
+        return old;
+    }
+
+    // The impulse the library carries from step to step to start its solving warm; a new joint starts from none.
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_impulse")]
+    private static extern ref AVector3 AccumulatedImpulse(RevoluteJoint joint);
 
     private Body? OtherBody() => connectedBody is null ? Scene.Physics.Ground : connectedBody.Body;
 
@@ -164,7 +188,10 @@ public sealed class HingeJoint2D : Component
     {
         // A joint whose body has been removed from the world was removed with it.
         if (joint is { World: not null })
+        {
             Scene.Physics.World.Remove(joint);
+            taken = joint;
+        }
         joint = null;
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Hillrail.Engine.Physics;
@@ -7,6 +8,9 @@ namespace Hillrail.Engine.Physics;
 /// <summary>
 /// Trigger and collision bookkeeping. The library reports every touching shape child (a chain has one per segment),
 /// so touches are counted per collider pair: the first one queues an enter, the callbacks run after the step.
+/// A trigger's shape is an ordinary one to the library, whose contacts are switched off before every solve: it finds
+/// the touch from the contact's own manifold, as for any shape, so it never pushes; the library's own overlap test for
+/// sensors makes new arrays on every step a contact lasts.
 /// </summary>
 public sealed partial class PhysicsWorld
 {
@@ -21,8 +25,14 @@ public sealed partial class PhysicsWorld
         var pair = ColliderPair.Of(a, b);
         ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, pair, out _);
         if (count++ == 0)
-            queued.Add(new ContactEnter(pair.First, pair.Second, contact.FixtureA.IsSensor || contact.FixtureB.IsSensor));
+            queued.Add(new ContactEnter(pair.First, pair.Second, a.IsTrigger || b.IsTrigger));
         return true;
+    }
+
+    private static void OnPreSolve(Contact contact, ref Manifold oldManifold)
+    {
+        if (contact.FixtureA.Tag is Collider2D { IsTrigger: true } || contact.FixtureB.Tag is Collider2D { IsTrigger: true })
+            contact.Enabled = false;
     }
 
     private void OnEndContact(Contact contact)

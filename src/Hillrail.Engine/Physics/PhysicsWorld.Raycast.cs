@@ -39,7 +39,7 @@ public sealed partial class PhysicsWorld
 
     private float ReportRayHit(Fixture fixture, AVector2 point, AVector2 normal, float fraction)
     {
-        if (fixture.IsSensor || fixture.Tag is not Collider2D collider || (rayMask & (1 << collider.Layer)) == 0)
+        if (fixture.Tag is not Collider2D collider || collider.IsTrigger || (rayMask & (1 << collider.Layer)) == 0)
             return -1f;
         rayCollider = collider;
         rayPoint = point;

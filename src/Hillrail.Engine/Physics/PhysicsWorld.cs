@@ -34,6 +34,7 @@ public sealed partial class PhysicsWorld : IDisposable
         World = new World(DefaultGravity.ToAether());
         World.ContactManager.BeginContact = OnBeginContact;
         World.ContactManager.EndContact = OnEndContact;
+        World.ContactManager.PreSolve = OnPreSolve;
         rayReport = ReportRayHit;
         Array.Fill(layerMasks, uint.MaxValue);
     }

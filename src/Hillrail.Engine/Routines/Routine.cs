@@ -10,13 +10,18 @@ namespace Hillrail.Engine.Routines;
 /// </summary>
 public sealed class Routine
 {
-    internal readonly Stack<IEnumerator> Frames = new();
+    private IEnumerator? body;
+    // The enumerators the body runs to their end first, innermost on top; made only when the body nests one.
+    private Stack<IEnumerator>? nested;
 
     internal Routine(Component owner, IEnumerator body)
     {
         Owner = owner;
-        Frames.Push(body);
+        this.body = body;
     }
+
+    /// <summary>The enumerator that runs now: the innermost nested one, or the body; null once all have ended.</summary>
+    internal IEnumerator? Top => nested is { Count: > 0 } ? nested.Peek() : body;
 
     /// <summary>The component whose routine this is; the routine ends with it.</summary>
     public Component Owner { get; }
@@ -29,4 +34,23 @@ public sealed class Routine
     internal Func<bool>? WakeCondition { get; set; }
     internal Routine? WaitingFor { get; set; }
     internal int LastFrame { get; set; } = -1;
+
+    /// <summary>Runs <paramref name="enumerator"/> to its end before the one running now goes on.</summary>
+    internal void Nest(IEnumerator enumerator) => (nested ??= new()).Push(enumerator);
+
+    /// <summary>The enumerator running now has ended; the one it nested in goes on.</summary>
+    internal void EndTop()
+    {
+        if (nested is { Count: > 0 })
+            nested.Pop();
+        else
+            body = null;
+    }
+
+    /// <summary>Drops every enumerator, so nothing of it ever runs again.</summary>
+    internal void Clear()
+    {
+        nested?.Clear();
+        body = null;
+    }
 }

@@ -29,7 +29,7 @@ public sealed class RoutineScheduler(Time time)
     public void Stop(Routine routine)
     {
         routine.IsRunning = false;
-        routine.Frames.Clear();
+        routine.Clear();
     }
 
     /// <summary>Stops every routine of one component.</summary>
@@ -127,16 +127,15 @@ public sealed class RoutineScheduler(Time time)
         r.LastFrame = time.FrameCount;
         r.WaitingFor = null;
         r.WakeCondition = null;
-        while (r.IsRunning && r.Frames.Count > 0)
+        while (r.IsRunning && r.Top is { } top)
         {
-            var top = r.Frames.Peek();
             var yielded = top.MoveNext();
             // A routine may have stopped itself inside that step; its frames are gone then.
             if (!r.IsRunning)
                 return;
             if (!yielded)
             {
-                r.Frames.Pop();
+                r.EndTop();
                 continue;
             }
             if (Wait(r, top.Current))
@@ -151,7 +150,7 @@ public sealed class RoutineScheduler(Time time)
         switch (yielded)
         {
             case IEnumerator nested:
-                r.Frames.Push(nested);
+                r.Nest(nested);
                 return false;
             case WaitForSeconds w:
                 r.WakeGameTime = time.GameTime + w.Seconds;

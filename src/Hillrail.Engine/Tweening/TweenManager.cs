@@ -100,6 +100,24 @@ public sealed class TweenManager
         return Add(new PropertyTween<float>(target, property, get, set, LerpFloat, to, Checked(duration, nameof(To))));
     }
 
+    /// <summary>
+    /// Plays <paramref name="tween"/> again from its start with its settings and callbacks, as a new tween made the same
+    /// way would play: a running one is killed first, and it replaces whatever else runs on its target and property.
+    /// A tween replayed this way, in place of a new one each time, makes no garbage.
+    /// </summary>
+    public PropertyTween<T> Replay<T>(PropertyTween<T> tween)
+        where T : struct
+    {
+        ArgumentNullException.ThrowIfNull(tween);
+        if (tween.Parent is not null)
+            throw new InvalidOperationException($"{nameof(Replay)}: the tween on {tween.Property} is driven by a sequence.");
+        tween.Restart();
+        ReplaceOthers(tween);
+        if (!running.Contains(tween))
+            running.Add(tween);
+        return tween;
+    }
+
     /// <summary>A new, empty sequence, run by the manager from the next tween update.</summary>
     public Sequence Sequence()
     {
@@ -137,16 +155,20 @@ public sealed class TweenManager
     private PropertyTween<T> Add<T>(PropertyTween<T> tween)
         where T : struct
     {
-        if (tween.Target is { } target)
-        {
-            for (var i = 0; i < running.Count; i++)
-            {
-                if (running[i] is Tween old && IsOwn(old) && old.Matches(target, tween.Property))
-                    old.Kill();
-            }
-        }
+        ReplaceOthers(tween);
         running.Add(tween);
         return tween;
+    }
+
+    private void ReplaceOthers(Tween tween)
+    {
+        if (tween.Target is not { } target)
+            return;
+        for (var i = 0; i < running.Count; i++)
+        {
+            if (running[i] is Tween old && old != tween && IsOwn(old) && old.Matches(target, tween.Property))
+                old.Kill();
+        }
     }
 
     private void RemoveFinished()

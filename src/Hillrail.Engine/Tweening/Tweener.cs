@@ -150,6 +150,19 @@ public abstract class Tweener
             Render(CurrentRound(), active - (double)Duration * CurrentRound());
     }
 
+    /// <summary>
+    /// Killed if still running, then back to where it stood when made: waiting for its first update, its start value
+    /// and its OnStart still to come.
+    /// </summary>
+    internal void Restart()
+    {
+        Kill();
+        State = TweenState.Waiting;
+        Elapsed = 0;
+        Begun = false;
+        started = false;
+    }
+
     /// <summary>Back to the start of its first round, for a looping sequence; it keeps the start values it took.</summary>
     internal virtual void Rewind()
     {

@@ -6,13 +6,17 @@ namespace Hillrail.Engine.UI;
 /// <summary>
 /// A label with inline markup (see <see cref="MarkupParser"/>), word-wrapped to its rectangle's width and aligned inside it.
 /// Sizes are canvas pixels, <c>&lt;size=N&gt;</c> included. Parsing and layout are cached until the text or its look changes.
+/// A text written as characters (<see cref="SetText(ReadOnlySpan{char})"/>) is held in a buffer of its own and made
+/// into a string only when something reads or draws it, so a count written every frame makes no string headless.
 /// Unlike images, texts do not catch touches unless <see cref="Graphic.RaycastTarget"/> is set.
 /// </summary>
 public sealed class Text : Graphic
 {
     private readonly TextLayout wrapped = new();
     private readonly TextLayout natural = new();
-    private string content = "";
+    private string? content = "";
+    private char[] written = [];
+    private int writtenLength;
     private string? parsedContent;
     private bool parsedRich;
     private IReadOnlyList<TextRun> runs = [];
@@ -25,7 +29,7 @@ public sealed class Text : Graphic
     /// <summary>The text shown, with markup.</summary>
     public string Content
     {
-        get => content;
+        get => content ??= new string(written, 0, writtenLength);
         set => content = value ?? "";
     }
 
@@ -60,14 +64,28 @@ public sealed class Text : Graphic
 
     public override float PreferredHeight => Layout(wrapped, ref wrappedKey, RectTransform.Rect.Width, Measurer).Size.Y;
 
+    private ReadOnlySpan<char> Shown => content is null ? written.AsSpan(0, writtenLength) : content.AsSpan();
+
     private ITextMeasurer Measurer => Canvas?.TextMeasurer ?? EstimatedTextMeasurer.Instance;
 
     /// <summary>Replaces the text shown.</summary>
     public void SetText(string value) => Content = value;
 
+    /// <summary>Replaces the text shown with a copy of <paramref name="value"/>; the same characters again change nothing.</summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(Shown))
+            return;
+        if (written.Length < value.Length)
+            written = new char[Math.Max(value.Length, 2 * written.Length)];
+        value.CopyTo(written);
+        writtenLength = value.Length;
+        content = null;
+    }
+
     public override void Paint(IPainter painter, Rect rect, float scale)
     {
-        if (content.Length == 0 || scale <= 0f)
+        if (Shown.IsEmpty || scale <= 0f)
             return;
         var layout = Layout(wrapped, ref wrappedKey, rect.Width / scale, Measurer);
         var align = TextAnchorFactors.Of(Alignment);
@@ -98,10 +116,11 @@ public sealed class Text : Graphic
 
     private IReadOnlyList<TextRun> Runs()
     {
-        if (parsedContent != content || parsedRich != RichText)
+        var current = Content;
+        if (parsedContent != current || parsedRich != RichText)
         {
-            runs = RichText ? MarkupParser.Parse(content) : content.Length > 0 ? [new TextRun(content, null, null, false)] : [];
-            parsedContent = content;
+            runs = RichText ? MarkupParser.Parse(current) : current.Length > 0 ? [new TextRun(current, null, null, false)] : [];
+            parsedContent = current;
             parsedRich = RichText;
         }
         return runs;

@@ -40,9 +40,11 @@ public sealed partial class AutoPlayer
         if (frame < skillLookAfterFrame)
             return false;
         skillLookAfterFrame = frame + SkillLookFrames;
-        if (NextSlotToBuy() is not null)
+        // One look at the skill menu serves every question of this look.
+        var usable = UsableSkills();
+        if (NextSlotToBuy(usable) is not null)
             Run("buy an action slot", BuySlot());
-        else if (EmptySlot() is not null && SkillToPlace() is not null || LevelUpWaitingSkill() is not null)
+        else if (EmptySlot() is not null && SkillToPlace(usable) is not null || LevelUpWaitingSkill(usable) is not null)
             Run("set the action bar", SetBar());
         else if (ReadySlot() is { } slot)
             Run("fire " + slot.assigned_skill!._name, Fire(slot));
@@ -52,17 +54,57 @@ public sealed partial class AutoPlayer
     }
 
     // The engine to open the engineers menu for: one without an engineer while a free or idle engineer could take
-    // it, or any engine while an engineer waits for its level-up or its free unlock.
+    // it, or any engine while an engineer waits for its level-up or its free unlock. It is asked every frame while
+    // the answer is none, so it walks the lists in plain loops.
     private static BaseCar? WantsEngineers()
     {
-        var world = DataManager.Instance.selectedWorld;
-        var engines = TrainReading.Engines(Train).ToList();
-        var empty = engines.FirstOrDefault(static e => e.m_engine_data!.m_engineer is null);
+        BaseCar? first = null;
+        BaseCar? empty = null;
+        foreach (var vehicle in Train.TrainCars)
+        {
+            if (vehicle.m_engine_data is not { } engine)
+                continue;
+            first ??= vehicle;
+            if (engine.m_engineer is null)
+            {
+                empty = vehicle;
+                break;
+            }
+        }
         var rows = EngineerMgr.Instance.m_engineer_objs;
-        var idle = world.engineers.Any(e => e.is_unlocked && !e.is_assigned);
-        if (empty is not null && (idle || rows.Any(IsFreeToUnlock)))
+        if (empty is not null && (AnyIdleEngineer(DataManager.Instance.selectedWorld.engineers) || AnyFreeToUnlock(rows)))
             return empty;
-        return rows.Any(r => r._data.is_unlocked && r._data.lvl_up) || rows.Any(IsFreeToUnlock) ? empty ?? engines.FirstOrDefault() : null;
+        return AnyLevelUpWaiting(rows) || AnyFreeToUnlock(rows) ? empty ?? first : null;
+    }
+
+    private static bool AnyIdleEngineer(EngineerData[] engineers)
+    {
+        foreach (var engineer in engineers)
+        {
+            if (engineer.is_unlocked && !engineer.is_assigned)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool AnyFreeToUnlock(List<EngineerElement> rows)
+    {
+        foreach (var row in rows)
+        {
+            if (IsFreeToUnlock(row))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool AnyLevelUpWaiting(List<EngineerElement> rows)
+    {
+        foreach (var row in rows)
+        {
+            if (row._data.is_unlocked && row._data.lvl_up)
+                return true;
+        }
+        return false;
     }
 
     private static bool IsFreeToUnlock(EngineerElement row) => !row._data.is_unlocked && !row.IsFreeUnlockAhead();
@@ -125,32 +167,80 @@ public sealed partial class AutoPlayer
     private static SkillHotbarMgr Bar => SkillHotbarMgr.Instance;
 
     // The next slot, once a usable skill could go on it and the gold covers its price.
-    private static HotButton? NextSlotToBuy()
+    private static HotButton? NextSlotToBuy() => NextSlotToBuy(UsableSkills());
+
+    private static HotButton? NextSlotToBuy(IReadOnlyList<SkillItemElement> usable)
     {
         var bar = Bar;
-        if (bar.TOTAL_UNLOCKED_BUTTONS >= SkillHotbarMgr.TOTAL_HOTBAR_BUTTONS || bar.TOTAL_UNLOCKED_BUTTONS >= UsableSkills().Count)
+        if (bar.TOTAL_UNLOCKED_BUTTONS >= SkillHotbarMgr.TOTAL_HOTBAR_BUTTONS || bar.TOTAL_UNLOCKED_BUTTONS >= usable.Count)
             return null;
         return Utility.player_gold >= bar.GetUnlockCost(false) ? bar.HotBar_Buttons[bar.TOTAL_UNLOCKED_BUTTONS] : null;
     }
 
-    private static List<SkillItemElement> UsableSkills() => Bar.SkillMenu?.UsableItems().ToList() ?? [];
+    private static IReadOnlyList<SkillItemElement> UsableSkills() => Bar.SkillMenu?.UsableItems() ?? [];
 
-    private static HotButton? EmptySlot() =>
-        Bar.HotBar_Buttons.Take(Bar.TOTAL_UNLOCKED_BUTTONS).FirstOrDefault(static s => s.State == HotButton.HOTBUTTONSTATE.NOSKILL);
-
-    // A usable skill not yet on the bar, the later engineers' first.
-    private static SkillItemElement? SkillToPlace()
+    private static HotButton? EmptySlot()
     {
-        var placed = Bar.HotBar_Buttons.Select(static s => s.assigned_skill?.ID).ToHashSet();
-        return UsableSkills().Where(i => !placed.Contains(i._skill_data?.ID)).OrderByDescending(static i => i._skill_data!._bonus_amount).FirstOrDefault();
+        var bar = Bar;
+        for (var i = 0; i < bar.TOTAL_UNLOCKED_BUTTONS && i < bar.HotBar_Buttons.Count; i++)
+        {
+            if (bar.HotBar_Buttons[i].State == HotButton.HOTBUTTONSTATE.NOSKILL)
+                return bar.HotBar_Buttons[i];
+        }
+        return null;
     }
 
-    private static SkillItemElement? LevelUpWaitingSkill() => UsableSkills().FirstOrDefault(static i => i._skill_data?.WaitsForLevelUp == true);
+    // A usable skill not yet on the bar, the later engineers' first: of the strongest, the first in the menu.
+    private static SkillItemElement? SkillToPlace() => SkillToPlace(UsableSkills());
+
+    private static SkillItemElement? SkillToPlace(IReadOnlyList<SkillItemElement> usable)
+    {
+        SkillItemElement? best = null;
+        for (var i = 0; i < usable.Count; i++)
+        {
+            var item = usable[i];
+            if (IsOnTheBar(item._skill_data?.ID))
+                continue;
+            if (best is null || item._skill_data!._bonus_amount.CompareTo(best._skill_data!._bonus_amount) > 0)
+                best = item;
+        }
+        return best;
+    }
+
+    // Whether a slot holds the skill of this ID; an empty slot holds "no skill", a null ID.
+    private static bool IsOnTheBar(int? id)
+    {
+        foreach (var slot in Bar.HotBar_Buttons)
+        {
+            if (slot.assigned_skill?.ID == id)
+                return true;
+        }
+        return false;
+    }
+
+    private static SkillItemElement? LevelUpWaitingSkill(IReadOnlyList<SkillItemElement> usable)
+    {
+        for (var i = 0; i < usable.Count; i++)
+        {
+            if (usable[i]._skill_data?.WaitsForLevelUp == true)
+                return usable[i];
+        }
+        return null;
+    }
 
     // A ready slot whose skill may fire here: the time skills wait off the unfinished boss levels.
-    private static HotButton? ReadySlot() =>
-        Bar.HotBar_Buttons.Take(Bar.TOTAL_UNLOCKED_BUTTONS).FirstOrDefault(static s => s.Status == HotButton.STATUS_TYPE.READY
-            && !(s.assigned_skill?._bonus is SkillData.BONUS_TYPE.TIME_WARP or SkillData.BONUS_TYPE.TIME_SPEED && LvlMgr.Instance.isOnUnfinishedBosslvl()));
+    private static HotButton? ReadySlot()
+    {
+        var bar = Bar;
+        for (var i = 0; i < bar.TOTAL_UNLOCKED_BUTTONS && i < bar.HotBar_Buttons.Count; i++)
+        {
+            var s = bar.HotBar_Buttons[i];
+            if (s.Status == HotButton.STATUS_TYPE.READY
+                && !(s.assigned_skill?._bonus is SkillData.BONUS_TYPE.TIME_WARP or SkillData.BONUS_TYPE.TIME_SPEED && LvlMgr.Instance.isOnUnfinishedBosslvl()))
+                return s;
+        }
+        return null;
+    }
 
     private IEnumerable<AutoStep> BuySlot()
     {

@@ -22,9 +22,13 @@ public sealed partial class AutoPlayer
         }
         if (LvlMgr.Instance.getAutoSelectableLevel() >= 0 || LvlMgrUI.Instance.prestigeBtn is not { ActiveSelf: true } button)
             return false;
-        Run("open the prestige menu", [Press("press prestige", () => button.GetComponent<Button>(), () => menu.IsOpen, PressFrames)]);
+        OpenPrestigeMenu(menu, button);
         return true;
     }
+
+    // The steps and their closures are made only here, not by the check asked every frame.
+    private void OpenPrestigeMenu(UIPrestigeMenu menu, Engine.Scenes.GameObject button) =>
+        Run("open the prestige menu", [Press("press prestige", () => button.GetComponent<Button>(), () => menu.IsOpen, PressFrames)]);
 
     /// <summary>Frames the player takes to read the choices before choosing.</summary>
     public const int ReadFrames = 120;

@@ -30,14 +30,18 @@ public sealed partial class AutoPlayer
     }
 
     // The slot phase ends with the skill menu open over the level strip; the player closes it. True while that starts.
+    // The checks are asked every frame; the steps (and their closures) are made only when one starts.
     private bool TryCloseSkillMenu()
     {
         var bar = Engineers.SkillHotbarMgr.Instance;
         if (!bar.IsSkillMenuOpen || bar.SkillMenu!.closeBtn is not { } close)
             return false;
-        Run("close the skill menu", [Press("close the skill menu", () => close, () => !bar.IsSkillMenuOpen, PressFrames)]);
+        CloseSkillMenu(bar, close);
         return true;
     }
+
+    private void CloseSkillMenu(Engineers.SkillHotbarMgr bar, Engine.UI.Button close) =>
+        Run("close the skill menu", [Press("close the skill menu", () => close, () => !bar.IsSkillMenuOpen, PressFrames)]);
 
     // Starts pressing the button the tutorial's hand points at; true while it starts, and while a phase runs with its
     // hand still popping up or between steps, since nothing else takes input then.
@@ -48,10 +52,15 @@ public sealed partial class AutoPlayer
             return false;
         if (tutorial.tutorialHand is not { IsButtonLive: true, Target: { } button } hand)
             return true;
+        FollowTutorial(tutorial, hand, button);
+        return true;
+    }
+
+    private void FollowTutorial(TutorialManager tutorial, UITutorialElement hand, Engine.UI.Selectable button)
+    {
         var phase = tutorial.tutorialPhases[tutorial.RunningPhase];
         var step = phase.currentStepIndex;
         Run("follow the tutorial", [Press("press the pointed-at button", () => button,
             () => hand.Target != button || phase.currentStepIndex != step || !tutorial.isATutorialPhaseStarted, PressFrames)]);
-        return true;
     }
 }

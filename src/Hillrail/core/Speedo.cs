@@ -161,13 +161,15 @@ public class Speedo : SceneInstance<Speedo>, IWorldDrawable
             speedometerIcon.Color = Color.White;
     }
 
-    // The text is built only when the shown number changes.
+    // The text is written only when the shown number changes, as characters, so it makes no string of its own.
     private void ShowMph(int mph)
     {
         if (mph == shownMph || speedo is null)
             return;
         shownMph = mph;
-        speedo.Content = string.Format(CultureInfo.InvariantCulture, "<color=white>{0:#0}</color>mph", mph);
+        Span<char> text = stackalloc char[48];
+        if (text.TryWrite(CultureInfo.InvariantCulture, $"<color=white>{mph:#0}</color>mph", out var length))
+            speedo.SetText(text[..length]);
     }
 
     private ShapeRenderer Part(string name, Vector2[] points, Color colour, Vector2 at)

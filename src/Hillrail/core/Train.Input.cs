@@ -13,6 +13,9 @@ public sealed partial class Train
     /// <summary>How far one notch of the mouse wheel moves the garage view, in world units.</summary>
     public const float GarageWheelStep = 1.5f;
 
+    private (double Shown, string? Text) tapSpeedText;
+    private (double Shown, string? Text) passiveSpeedText;
+
     /// <summary>
     /// The device's back key (Escape on a desktop) opens the settings screen, or closes it when it is open; the
     /// screen's Exit button asks whether to leave. A game-services list shown over everything closes on the key itself
@@ -34,7 +37,7 @@ public sealed partial class Train
     {
         Speed.CountAutoClick(Runtime.Clock.UtcNow);
         if (FirstEngineOnScreen() is { } engine)
-            FloatinTxtMgr.Instance.AddtoQueue(SpeedText(_delta_tapspeed), engine.GameObject, 11, Color.White, true);
+            FloatinTxtMgr.Instance.AddtoQueue(SpeedText(ref tapSpeedText, _delta_tapspeed), engine.GameObject, 11, Color.White, true);
     }
 
     /// <summary>
@@ -62,7 +65,7 @@ public sealed partial class Train
         if (FirstEngineOnScreen() is not { } engine)
             return;
         UISoundManager.Instance.PlaySnd(UISoundManager._SndType.SCREENTAP);
-        FloatinTxtMgr.Instance.AddtoQueue(SpeedText(_delta_tapspeed), engine.GameObject, 13, Color.Cyan, true);
+        FloatinTxtMgr.Instance.AddtoQueue(SpeedText(ref tapSpeedText, _delta_tapspeed), engine.GameObject, 13, Color.Cyan, true);
     }
 
     private void ShowPassiveSpeedText()
@@ -71,7 +74,7 @@ public sealed partial class Train
         {
             if (engine.m_engine_data?.m_engineer is not null && engine.IsBodyOnScreen(MainCamera))
             {
-                FloatinTxtMgr.Instance.AddtoQueue(SpeedText(_delta_passivespeed), engine.GameObject, 13, Color.Yellow, true);
+                FloatinTxtMgr.Instance.AddtoQueue(SpeedText(ref passiveSpeedText, _delta_passivespeed), engine.GameObject, 13, Color.Yellow, true);
                 return;
             }
         }
@@ -87,8 +90,15 @@ public sealed partial class Train
         return null;
     }
 
-    private static string SpeedText(float speed) =>
-        "+" + Math.Round(Math.Abs(speed), 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + " Mph";
+    // A speed's floating text; the tap and the passive speed each keep the text of the speed they showed last, as
+    // they change only with an upgrade and show every few frames.
+    private static string SpeedText(ref (double Shown, string? Text) last, float speed)
+    {
+        var shown = Math.Round(Math.Abs(speed), 2, MidpointRounding.ToEven);
+        if (last.Text is null || last.Shown != shown)
+            last = (shown, "+" + shown.ToString(CultureInfo.InvariantCulture) + " Mph");
+        return last.Text;
+    }
 
     // Only a touch or a wheel that is not over the interface moves the view, between the last and the first vehicle.
     // A drag begins at its first move and follows the finger at the garage camera's own scale; the wheel turned away

@@ -59,7 +59,11 @@ public static class ScoreManager
     {
         if (PointsFor(t, level) is { } points)
             IncrementGameScore(points);
-        label?.SetText(GetShortScore(GameScore));
+        if (label is null)
+            return;
+        // Written as characters: the score changes with every vehicle that arrives.
+        Span<char> text = stackalloc char[Utility.ShortTextLength];
+        label.SetText(text[..Utility.WriteShortAmount(text, (float)GameScore)]);
     }
 
     /// <summary>The score's short text: 9,999, 12.35K, 1.23M.</summary>

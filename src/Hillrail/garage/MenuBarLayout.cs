@@ -56,10 +56,12 @@ public sealed class MenuBarLayout : Component
     private void CollectButtons()
     {
         buttons.Clear();
-        foreach (var child in Transform.Children)
+        // By index: the bar is laid out every frame, and a foreach over the read-only list would box its enumerator.
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.GameObject.ActiveSelf)
-                buttons.Add(RectTransform.Of(child.GameObject));
+            if (children[i].GameObject.ActiveSelf)
+                buttons.Add(RectTransform.Of(children[i].GameObject));
         }
     }
 }

@@ -15,6 +15,8 @@ public partial class UI
     private const float GotGoldScale = 1.3f;
     private const float GotGoldSeconds = 0.35f;
 
+    private PropertyTween<Vector2>? goldBounce;
+
     /// <summary>
     /// Credits gold (<paramref name="i"/> ≥ 0) or charges it (<paramref name="i"/> &lt; 0) through the wallet, counted
     /// in the statistics. False when the charge is not covered or the amount is not a number: nothing changed.
@@ -27,7 +29,11 @@ public partial class UI
     /// <summary>Shows the gold, "MAXED" once it has reached the largest amount, and tells everyone it changed.</summary>
     public virtual void RefreshPlayerGold()
     {
-        playergold_txt?.SetText(GoldText(Utility.player_gold));
+        if (playergold_txt is { } counter)
+        {
+            Span<char> text = stackalloc char[Utility.ShortTextLength];
+            counter.SetText(text[..WriteGoldText(text, Utility.player_gold)]);
+        }
         EventManager.Instance.Notify(this, EventList.GainGold);
     }
 
@@ -36,6 +42,15 @@ public partial class UI
 
     /// <summary>The gold counter's text.</summary>
     public static string GoldText(float gold) => gold == float.MaxValue ? "MAXED" : Utility.GetShortGold(gold);
+
+    // The gold counter's text written into into, as GoldText makes it; the number of characters written.
+    private static int WriteGoldText(Span<char> into, float gold)
+    {
+        if (gold != float.MaxValue)
+            return Utility.WriteShortGold(into, gold);
+        "MAXED".CopyTo(into);
+        return "MAXED".Length;
+    }
 
     /// <summary>The wallet's change: the counter of its currency is redrawn, with the sound or the bounce of a change in play.</summary>
     public void WalletChanged(object? o, EventArgsData? e)
@@ -64,6 +79,9 @@ public partial class UI
         if (coinAnimator is not { } icon)
             return;
         icon.LocalScale = new Vector2(GotGoldScale);
-        Runtime.Tweens.Scale(icon, Vector2.One, GotGoldSeconds).SetEase(Ease.OutBack);
+        // One bounce is played again for every coin, in place of a new one each time.
+        goldBounce = goldBounce is { Target: var bounced } && ReferenceEquals(bounced, icon)
+            ? Runtime.Tweens.Replay(goldBounce)
+            : Runtime.Tweens.Scale(icon, Vector2.One, GotGoldSeconds).SetEase(Ease.OutBack);
     }
 }

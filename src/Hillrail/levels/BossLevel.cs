@@ -19,6 +19,9 @@ public partial class BossLevel : SceneInstance<BossLevel>
 
     private const int FirstBossLevel = 5;
 
+    // Room for the timer's text: minutes and seconds of an hour at most.
+    private const int TimerTextLength = 16;
+
     /// <summary>A boss run is in progress, from its start until its panel is closed.</summary>
     public bool StartedBossLevel;
 
@@ -86,7 +89,9 @@ public partial class BossLevel : SceneInstance<BossLevel>
         if (!StartedBossLevel)
             return;
         ResultTime = BossLevelTime - TimeSpan.FromSeconds(Runtime.Time.GameTime - startGameTime);
-        LvlMgrUI.Instance.UpdateBossLvlTimeText(TimerText(ResultTime));
+        // Written as characters every frame; the timer's text changes only once a second.
+        Span<char> text = stackalloc char[TimerTextLength];
+        LvlMgrUI.Instance.UpdateBossLvlTimeText(text[..WriteTimerText(text, ResultTime)]);
     }
 
     /// <summary>True while a run is under way with time left: an arrival now passes the level.</summary>
@@ -121,8 +126,16 @@ public partial class BossLevel : SceneInstance<BossLevel>
     /// <summary>The timer's text: minutes and two-digit seconds of the time left, never below nothing.</summary>
     public static string TimerText(TimeSpan left)
     {
+        Span<char> text = stackalloc char[TimerTextLength];
+        return new string(text[..WriteTimerText(text, left)]);
+    }
+
+    /// <summary>Writes <see cref="TimerText"/>'s text into <paramref name="into"/>; the number of characters written.</summary>
+    public static int WriteTimerText(Span<char> into, TimeSpan left)
+    {
         var shown = left < TimeSpan.Zero ? TimeSpan.Zero : left;
-        return string.Format(System.Globalization.CultureInfo.InvariantCulture, "{1:D1} : {2:D2} ", shown.Hours, shown.Minutes, shown.Seconds);
+        into.TryWrite(System.Globalization.CultureInfo.InvariantCulture, $"{shown.Minutes:D1} : {shown.Seconds:D2} ", out var length);
+        return length;
     }
 
     // The panel waits hidden once the boss level has registered; a boss level without a panel stays as it is.

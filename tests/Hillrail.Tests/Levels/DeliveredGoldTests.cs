@@ -124,4 +124,36 @@ public sealed class DeliveredGoldTests : LevelRig
         Assert.Equal(0.5f, bar.Value, 4);
         Assert.Equal("<color=purple>Lvl.2</color>  12/24", GoldBar.coinProgressText!.Content);
     }
+
+    // The count shows its start in the frame the gold arrives, whether it came between frames or from a coin's own
+    // frame, and then moves one step a frame; a level opened shows for the whole second's rest and one frame more.
+    [Theory]
+    [InlineData(12, false, "0/24", "1/24")]
+    [InlineData(12, true, "0/24", "1/24")]
+    [InlineData(30, false, "Unlocked! ", "Unlocked! ")]
+    public void TheGoldBar_StepsItsCountOnceAFrame_FromTheFrameTheGoldArrives(int gold, bool inAFrame, string atOnce, string aFrameLater)
+    {
+        Start();
+        var text = GoldBar.coinProgressText!;
+        if (inAFrame)
+        {
+            rig.Runtime.Scenes.ActiveScene!.CreateGameObject("Coin").AddComponent<GoldDelivery>().Gold = gold;
+            rig.Step();
+        }
+        else
+        {
+            Levels.DeliverGold(gold);
+        }
+        Assert.EndsWith(atOnce, text.Content);
+        rig.Step();
+        Assert.EndsWith(aFrameLater, text.Content);
+        if (gold < 24)
+            return;
+        rig.Step(Second - 1);
+        Assert.EndsWith("Unlocked! ", text.Content);
+        rig.Step();
+        Assert.Equal("<color=purple>Lvl.3</color>  0/34", text.Content);
+        rig.Step();
+        Assert.Equal("<color=purple>Lvl.3</color>  1/34", text.Content);
+    }
 }

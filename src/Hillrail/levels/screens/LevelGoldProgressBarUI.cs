@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Globalization;
 using Hillrail.Economy;
-using Hillrail.Engine.Routines;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
 
@@ -12,7 +10,7 @@ namespace Hillrail.Levels.Screens;
 /// amount and the fill counts up to it over a second; a level the gold opened shows full, "Unlocked!", while the
 /// level manager rests before the next one. The count and the unlocking are the level manager's.
 /// </summary>
-public class LevelGoldProgressBarUI : Component
+public partial class LevelGoldProgressBarUI : Component
 {
     public const int leadProgressBarWidthMAX = 540;
     public const int leadProgressBarWidthMIN = 50;
@@ -21,6 +19,9 @@ public class LevelGoldProgressBarUI : Component
     public const float GlowStart = 41.34908f;
 
     private const float FillSeconds = 1f;
+
+    // Room for the counting label with three numbers of any size.
+    private const int LabelLength = 96;
 
     /// <summary>The level the bar counts toward.</summary>
     public int level = 2;
@@ -41,7 +42,6 @@ public class LevelGoldProgressBarUI : Component
     private LvlMgr? source;
     private LevelGoldProgress latest;
     private int pendingUnlock;
-    private Routine? filling;
     private int shownGold = -1;
 
     /// <summary>The counter's label: the level in purple, then the rest.</summary>
@@ -59,18 +59,21 @@ public class LevelGoldProgressBarUI : Component
         source = LvlMgr.Instance;
         source.GoldProgressChanged += OnGoldProgress;
         ShowAtOnce(source.GoldProgress);
+        StartRoutine(Counting());
     }
 
     protected override void OnEnable()
     {
-        if (source is not null)
-            ShowAtOnce(source.GoldProgress);
+        if (source is null)
+            return;
+        ShowAtOnce(source.GoldProgress);
+        StartRoutine(Counting());
     }
 
     // Disabling stops the count; the bar shows the count afresh when it comes back.
     protected override void OnDisable()
     {
-        filling = null;
+        stage = CountStage.Idle;
         isGoldbarincrementing = false;
         pendingUnlock = 0;
     }
@@ -95,42 +98,7 @@ public class LevelGoldProgressBarUI : Component
         if (!progress.StageOpen && coinProgressBar is not null)
             coinProgressBar.LeadValue = progress.Delivered / (float)progress.Requirement;
         if (!isGoldbarincrementing)
-            filling = StartRoutine(Fill());
-    }
-
-    private IEnumerator Fill()
-    {
-        isGoldbarincrementing = true;
-        while (true)
-        {
-            if (pendingUnlock > 0)
-            {
-                ShowUnlocked(pendingUnlock);
-                if (latest.StageOpen)
-                    break;
-                // The next level's count starts once the level manager has rested, and any level it opens then shows first.
-                yield return new WaitForSeconds(LvlMgr.UnlockPace);
-                yield return null;
-                continue;
-            }
-            level = latest.NextLevel;
-            var goldmax = latest.Requirement;
-            for (var elapsed = 0f; elapsed < FillSeconds && pendingUnlock == 0; elapsed += Runtime.Time.DeltaTime)
-            {
-                var v = gold + ((float)gold_reach - gold) * elapsed / FillSeconds;
-                ShowAmount((int)MathF.Ceiling(v), goldmax);
-                SetFill(v / goldmax);
-                yield return null;
-            }
-            if (pendingUnlock > 0)
-                continue;
-            gold = gold_reach;
-            ShowAmount(gold_reach, goldmax);
-            SetFill(gold_reach / (float)goldmax);
-            break;
-        }
-        isGoldbarincrementing = false;
-        filling = null;
+            BeginCount();
     }
 
     private void ShowUnlocked(int unlocked)
@@ -159,13 +127,18 @@ public class LevelGoldProgressBarUI : Component
         coinProgressBar?.SetBoth(gold_reach / (float)req);
     }
 
-    // The text changes only when the whole number shown does.
+    // The text changes only when the whole number shown does; it is written as characters, as the count runs every
+    // frame for a second after each coin.
     private void ShowAmount(int shown, int goldmax)
     {
         if (shown == shownGold)
             return;
         shownGold = shown;
-        coinProgressText?.SetText(LevelLabel(level + Shift, "  " + shown.ToString(CultureInfo.InvariantCulture) + "/" + goldmax.ToString(CultureInfo.InvariantCulture)));
+        if (coinProgressText is null)
+            return;
+        Span<char> label = stackalloc char[LabelLength];
+        if (label.TryWrite(CultureInfo.InvariantCulture, $"<color=purple>Lvl.{level + Shift}</color>  {shown}/{goldmax}", out var length))
+            coinProgressText.SetText(label[..length]);
     }
 
     private void SetFill(float fill)
@@ -176,9 +149,7 @@ public class LevelGoldProgressBarUI : Component
 
     private void StopFill()
     {
-        if (filling is not null)
-            StopRoutine(filling);
-        filling = null;
+        stage = CountStage.Idle;
         isGoldbarincrementing = false;
         pendingUnlock = 0;
         shownGold = -1;

@@ -64,6 +64,8 @@ public partial class LvlMgrUI : SceneInstance<LvlMgrUI>
 
     public void UpdateBossLvlTimeText(string s) => bossTimerTxt?.SetText(s);
 
+    public void UpdateBossLvlTimeText(ReadOnlySpan<char> s) => bossTimerTxt?.SetText(s);
+
     public void DoShowPrestigeBtn(bool show) => prestigeBtn?.SetActive(show);
 
     /// <summary>The prestige button's action: the prestige menu with the choices the stored prestige level allows.</summary>

@@ -65,15 +65,20 @@ public sealed class UIShopDailyMenu : UITabPageBase
     public void ShowNotice()
     {
         var ready = freeRewards.Any(panel => panel.IsRdyToClaim());
-        foreach (var notice in shopNotices.Append(dailyRewardNotice).Append(UIGarage.Instance.shopDailyRewardNotice))
-        {
-            if (notice is null)
-                continue;
-            notice.SetCount(1);
-            if (ready)
-                notice.Show();
-            else
-                notice.Hide();
-        }
+        foreach (var notice in shopNotices)
+            ShowNotice(notice, ready);
+        ShowNotice(dailyRewardNotice, ready);
+        ShowNotice(UIGarage.Instance.shopDailyRewardNotice, ready);
+    }
+
+    private static void ShowNotice(CountNotice? notice, bool ready)
+    {
+        if (notice is null)
+            return;
+        notice.SetCount(1);
+        if (ready)
+            notice.Show();
+        else
+            notice.Hide();
     }
 }

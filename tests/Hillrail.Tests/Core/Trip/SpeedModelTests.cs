@@ -1,5 +1,6 @@
 using Hillrail.Core;
 using Hillrail.Engine.Physics;
+using Hillrail.Rewards;
 using Hillrail.Tests.Core.Start;
 using Hillrail.Tests.Engine.Physics;
 
@@ -87,6 +88,20 @@ public sealed class SpeedModelTests : IDisposable
 
         Assert.Equal(velocity, body.Velocity.X, 5);
         Assert.Equal(-0.3f, body.Velocity.Y, 5);
+    }
+
+    // Each automatic tap floats the tap part it has at that moment, rounded to hundredths, however it changed since.
+    [Fact]
+    public void AutoClicks_FloatTheTapPartOfTheirMoment()
+    {
+        var floated = new List<string>();
+        foreach (var part in new[] { 1.234f, 1.234f, -1.5f, 1.234f, 2f })
+        {
+            train._delta_tapspeed = part;
+            train.AutoClicker();
+            floated.Add(FloatinTxtMgr.Instance.txtQueue.Last().Txt);
+        }
+        Assert.Equal(["+1.23 Mph", "+1.23 Mph", "+1.5 Mph", "+1.23 Mph", "+2 Mph"], floated);
     }
 
     [Fact]

@@ -50,6 +50,35 @@ public class InputStateTests
         Assert.Equal(2, input.TouchesBegun);
     }
 
+    // Taps queued while others wait or after they ended, and a press of the device's own pointer cutting one short:
+    // each tap begins where it was aimed, whatever tap came before it.
+    [Fact]
+    public void InjectedTaps_EachBeginWhereTheyWereAimed()
+    {
+        var input = new InputState();
+        var began = new List<Vector2>();
+        void Frames(int count, bool pressed = false)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                input.BeginFrame(new InputSnapshot(Vector2.Zero, pressed, false));
+                if (input.Phase == TouchPhase.Began && !pressed)
+                    began.Add(input.TouchPosition);
+            }
+        }
+        input.InjectTap(new Vector2(1f, 1f));
+        input.InjectTap(new Vector2(2f, 2f));
+        Frames(3);
+        input.InjectTap(new Vector2(3f, 3f));
+        Frames(1);
+        Frames(1, pressed: true);
+        Frames(1);
+        input.InjectTap(new Vector2(4f, 4f));
+        input.InjectTap(new Vector2(5f, 5f));
+        Frames(5);
+        Assert.Equal([new(1f, 1f), new(2f, 2f), new(3f, 3f), new(4f, 4f), new(5f, 5f)], began);
+    }
+
     [Fact]
     public void PointerOverUi_AsksTheProbe()
     {

@@ -29,6 +29,80 @@ public class ColliderTests
             Assert.True(body.Position.Y < -2f, $"did not fall: {body.Position.Y}");
     }
 
+    // A box taken off the ground and sent out again from above lands as its settings at that moment say, whether
+    // they changed while it was away or not, and its landing is reported again.
+    [Theory]
+    [InlineData("nothing", 0.5f)]
+    [InlineData("size", 1f)]
+    [InlineData("scale", 1f)]
+    [InlineData("offset", 0f)]
+    [InlineData("trigger", float.NaN)]
+    public void ABoxSentOutAgain_LandsAsItsSettingsSay(string change, float restY)
+    {
+        Rigidbody2D body = null!;
+        using var rt = new TestRuntime(scene =>
+        {
+            FlatGround(scene);
+            body = Box(scene, "Box", new Vector2(0f, 1f));
+            body.Constraints = RigidbodyConstraints2D.FreezeRotation;
+            body.GameObject.AddComponent<ContactRecorder>();
+        });
+        rt.Step(60, StepSeconds);
+        var go = body.GameObject;
+        go.SetActive(false);
+        rt.Step(5, StepSeconds);
+        var box = go.GetComponent<BoxCollider2D>()!;
+        switch (change)
+        {
+            case "size": box.Size = new Vector2(2f); break;
+            case "scale": go.Transform.LocalScale = new Vector2(2f); break;
+            case "offset": box.Offset = new Vector2(0f, 0.5f); break;
+            case "trigger": box.IsTrigger = true; break;
+        }
+        go.Transform.Position = new Vector2(0f, 3f);
+        go.SetActive(true);
+        rt.Step(100, StepSeconds);
+        var log = go.GetComponent<ContactRecorder>()!;
+        if (float.IsNaN(restY))
+        {
+            Assert.True(body.Position.Y < -3f, $"held at {body.Position.Y}");
+            Assert.Single(log.Collisions);
+        }
+        else
+        {
+            Assert.InRange(body.Position.Y, restY - 0.01f, restY + 0.03f);
+            Assert.Equal(2, log.Collisions.Count);
+        }
+    }
+
+    // Ground only on the left: a box offset to the right lands when mirrored and falls when not, trip after trip.
+    [Fact]
+    public void ABoxSentOutMirroredAndNot_InTurn_TakesTheShapeOfEachSide()
+    {
+        Rigidbody2D body = null!;
+        using var rt = new TestRuntime(scene =>
+        {
+            Ground(scene, new Vector2(-3f, 0f), new Vector2(-0.6f, 0f));
+            body = Box(scene, "Car", new Vector2(0f, 3f));
+            body.Constraints = RigidbodyConstraints2D.FreezeRotation;
+            body.GameObject.GetComponent<BoxCollider2D>()!.Offset = new Vector2(1f, 0f);
+        });
+        var go = body.GameObject;
+        foreach (var scaleX in new[] { -1f, 1f, -1f, 1f })
+        {
+            go.SetActive(false);
+            go.Transform.LocalScale = new Vector2(scaleX, 1f);
+            go.Transform.Position = new Vector2(0f, 3f);
+            body.Velocity = Vector2.Zero;
+            go.SetActive(true);
+            rt.Step(100, StepSeconds);
+            if (scaleX < 0f)
+                Assert.InRange(body.Position.Y, 0.49f, 0.53f);
+            else
+                Assert.True(body.Position.Y < -2f, $"did not fall: {body.Position.Y}");
+        }
+    }
+
     [Fact]
     public void ReplacingTheChainPoints_MovesTheGround()
     {

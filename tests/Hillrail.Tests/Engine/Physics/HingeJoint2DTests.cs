@@ -40,6 +40,66 @@ public class HingeJoint2DTests
         Assert.Equal(a.Velocity.X, b.Velocity.X, 2);
     }
 
+    // Two swinging pendulums alike: one hinge is switched off and on again, the other is replaced by a new hinge of
+    // the same settings at the same moment. Both swing on exactly alike, whether the bob comes back where it was
+    // (the same joint taken up again) or elsewhere, and whichever way each pendulum was taken apart.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AHingeSwitchedOffAndOn_SwingsAsANewHingeWould(bool apartForAWhile, bool limited)
+    {
+        var (again, againHinge) = Pendulum(limited);
+        var (fresh, freshHinge) = Pendulum(limited);
+        again.Runtime.Step(40, StepSeconds);
+        fresh.Runtime.Step(40, StepSeconds);
+        againHinge.Enabled = false;
+        freshHinge.Enabled = false;
+        if (apartForAWhile)
+        {
+            again.Runtime.Step(5, StepSeconds);
+            fresh.Runtime.Step(5, StepSeconds);
+        }
+        againHinge.Enabled = true;
+        var renewed = freshHinge.GameObject.AddComponent<HingeJoint2D>();
+        renewed.ConnectedBody = freshHinge.ConnectedBody;
+        renewed.Anchor = freshHinge.Anchor;
+        if (limited)
+        {
+            renewed.SetLimits(-0.3f, 0.3f);
+            renewed.UseLimits = true;
+        }
+        freshHinge.GameObject.RemoveComponent(freshHinge);
+        again.Runtime.Step(40, StepSeconds);
+        fresh.Runtime.Step(40, StepSeconds);
+        Assert.Equal(fresh.Bob.Position.X, again.Bob.Position.X, 6);
+        Assert.Equal(fresh.Bob.Position.Y, again.Bob.Position.Y, 6);
+        Assert.Equal(fresh.Bob.Velocity.X, again.Bob.Velocity.X, 6);
+        again.Runtime.Dispose();
+        fresh.Runtime.Dispose();
+    }
+
+    private static ((TestRuntime Runtime, Rigidbody2D Bob), HingeJoint2D) Pendulum(bool limited)
+    {
+        Rigidbody2D bob = null!;
+        HingeJoint2D hinge = null!;
+        var rt = new TestRuntime(scene =>
+        {
+            var post = Box(scene, "Post", Vector2.Zero);
+            post.BodyType = RigidbodyType2D.Static;
+            bob = Box(scene, "Bob", new Vector2(2f, 0f));
+            hinge = bob.GameObject.AddComponent<HingeJoint2D>();
+            hinge.ConnectedBody = post;
+            hinge.Anchor = new Vector2(-2f, 0f);
+            if (limited)
+            {
+                hinge.SetLimits(-0.3f, 0.3f);
+                hinge.UseLimits = true;
+            }
+        });
+        return ((rt, bob), hinge);
+    }
+
     [Theory]
     [InlineData(0f, 0f, 3f, 0f)]
     [InlineData(-1f, 0f, 2f, 1f)]

@@ -40,6 +40,40 @@ public class TriggerTests
         Assert.Empty(gateLog.Collisions);
     }
 
+    // A box dropped through a gate: a trigger on either side reports the touch and never slows the fall; two solid
+    // boxes collide and the dropped one comes to rest on the gate.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void AFallThroughATrigger_IsNeverSlowed(bool gateIsTrigger, bool visitorIsTrigger)
+    {
+        BoxCollider2D gate = null!;
+        Rigidbody2D visitor = null!;
+        using var rt = new TestRuntime(scene =>
+        {
+            gate = StaticBox(scene, "Gate", Vector2.Zero, trigger: gateIsTrigger);
+            visitor = Box(scene, "Visitor", new Vector2(0f, 2f));
+            visitor.GameObject.GetComponent<BoxCollider2D>()!.IsTrigger = visitorIsTrigger;
+        });
+        var log = gate.GameObject.AddComponent<ContactRecorder>();
+        const int steps = 60;
+        rt.Step(steps, StepSeconds);
+        if (gateIsTrigger || visitorIsTrigger)
+        {
+            Assert.Equal(-9.81f * steps * (float)StepSeconds, visitor.Velocity.Y, 0.01f);
+            Assert.True(visitor.Position.Y < -3f, $"held at {visitor.Position.Y}");
+            Assert.Single(log.Triggers);
+            Assert.Empty(log.Collisions);
+        }
+        else
+        {
+            Assert.Equal(1f, visitor.Position.Y, 0.05f);
+            Assert.Single(log.Collisions);
+            Assert.Empty(log.Triggers);
+        }
+    }
+
     [Fact]
     public void Handler_MayDestroyTheObjectThatEntered()
     {

@@ -92,6 +92,34 @@ public class RoutineTests
         }
     }
 
+    // Routines nested two deep, one after another: each runs to its end in turn before the one it is nested in
+    // goes on, and the outermost ends last.
+    [Fact]
+    public void RoutinesNestedDeep_EachRunToTheirEndInTurn()
+    {
+        var (rt, owner) = Setup();
+        using (rt)
+        {
+            var log = new List<string>();
+            IEnumerator Middle()
+            {
+                yield return Steps(log, "a", 2);
+                log.Add("middle");
+                yield return Steps(log, "b", 1);
+            }
+            IEnumerator Outermost()
+            {
+                yield return Middle();
+                yield return Steps(log, "c", 1);
+                log.Add("end");
+            }
+            var routine = owner.StartRoutine(Outermost());
+            rt.Step(10);
+            Assert.Equal(["a0", "a1", "middle", "b0", "c0", "end"], log);
+            Assert.False(routine.IsRunning);
+        }
+    }
+
     [Fact]
     public void WaitUntil_ResumesOnTheFirstFrameTheConditionHolds()
     {

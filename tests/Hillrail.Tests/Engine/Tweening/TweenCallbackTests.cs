@@ -80,6 +80,35 @@ public sealed class TweenCallbackTests
         Assert.Equal(new Vector2(0f, 4f), t.LocalPosition);
     }
 
+    // Replayed while running or after it completed, a tween plays again like a new one: from the value it finds
+    // (set just before), over its whole duration, with its callbacks, replacing another tween on its property.
+    [Theory]
+    [InlineData(10, false, new[] { "start", "kill", "start", "complete" })]
+    [InlineData(40, true, new[] { "start", "complete", "start", "complete" })]
+    public void AReplayedTween_PlaysAgainLikeANewOne(int framesBefore, bool another, string[] expected)
+    {
+        using var rt = new TestRuntime();
+        var log = new List<string>();
+        var t = rt.Scene.CreateGameObject("icon").Transform;
+        t.LocalScale = new Vector2(1.3f);
+        var bounce = rt.Runtime.Tweens.Scale(t, Vector2.One, 0.5f)
+            .OnStart(() => log.Add("start")).OnComplete(() => log.Add("complete")).OnKill(() => log.Add("kill"));
+        rt.Step(framesBefore);
+        var other = another ? rt.Runtime.Tweens.To(() => t.LocalScale.X, v => t.LocalScale = new Vector2(v), 3f, 1f, t, "LocalScale") : null;
+
+        t.LocalScale = new Vector2(1.3f);
+        Assert.Same(bounce, rt.Runtime.Tweens.Replay(bounce));
+        rt.Step(15);
+        var halfway = t.LocalScale.X;
+        rt.Step(30);
+
+        Assert.Equal(another ? TweenState.Killed : null, other?.State);
+        Assert.InRange(halfway, 1.01f, 1.29f);
+        Assert.Equal(Vector2.One, t.LocalScale);
+        Assert.Equal(expected, log);
+        Assert.Equal(0, rt.Runtime.Tweens.ActiveCount);
+    }
+
     [Fact]
     public void ValueTweens_ReplaceOnlyWithTheSameTargetAndKey()
     {
