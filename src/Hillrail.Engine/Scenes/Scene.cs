@@ -13,7 +13,8 @@ public sealed class Scene
 {
     private readonly List<GameObject> roots = [];
     private readonly List<Component> behaviours = [];
-    private readonly List<Component> pendingStart = [];
+    private List<Component> pendingStart = [];
+    private List<Component> starting = [];
     private readonly CallbackList fixedUpdaters = new();
     private readonly CallbackList updaters = new();
     private readonly CallbackList lateUpdaters = new();
@@ -177,17 +178,18 @@ public sealed class Scene
 
     internal void RunStarts()
     {
+        // Components enabled by a start wait in the other list for the next round.
         while (pendingStart.Count > 0)
         {
-            var batch = pendingStart.ToArray();
-            pendingStart.Clear();
-            foreach (var c in batch)
+            (pendingStart, starting) = (starting, pendingStart);
+            foreach (var c in starting)
             {
                 if (c.Started || !c.LiveEnabled || c.Destroyed)
                     continue;
                 c.Started = true;
                 c.Start();
             }
+            starting.Clear();
         }
     }
 

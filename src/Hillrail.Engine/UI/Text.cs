@@ -14,6 +14,7 @@ public sealed class Text : Graphic
 {
     private readonly TextLayout wrapped = new();
     private readonly TextLayout natural = new();
+    private readonly TextLayout drawn = new();
     private string? content = "";
     private char[] written = [];
     private int writtenLength;
@@ -22,6 +23,7 @@ public sealed class Text : Graphic
     private IReadOnlyList<TextRun> runs = [];
     private (IReadOnlyList<TextRun>? Runs, TextLayoutSettings Settings, ITextMeasurer? Measurer) wrappedKey;
     private (IReadOnlyList<TextRun>? Runs, TextLayoutSettings Settings, ITextMeasurer? Measurer) naturalKey;
+    private (IReadOnlyList<TextRun>? Runs, TextLayoutSettings Settings, ITextMeasurer? Measurer) drawnKey;
 
     /// <summary>Makes a text that lets touches through.</summary>
     public Text() => RaycastTarget = false;
@@ -87,7 +89,7 @@ public sealed class Text : Graphic
     {
         if (Shown.IsEmpty || scale <= 0f)
             return;
-        var layout = Layout(wrapped, ref wrappedKey, rect.Width / scale, Measurer);
+        var layout = Layout(drawn, ref drawnKey, rect.Width / scale, Measurer, scale);
         var align = TextAnchorFactors.Of(Alignment);
         // In the world y runs up, so later lines go the other way from the first.
         var down = painter.Space == PaintSpace.World ? -1f : 1f;
@@ -102,10 +104,10 @@ public sealed class Text : Graphic
         }
     }
 
-    private TextLayout Layout(TextLayout layout, ref (IReadOnlyList<TextRun>? Runs, TextLayoutSettings Settings, ITextMeasurer? Measurer) key, float width, ITextMeasurer measurer)
+    private TextLayout Layout(TextLayout layout, ref (IReadOnlyList<TextRun>? Runs, TextLayoutSettings Settings, ITextMeasurer? Measurer) key, float width, ITextMeasurer measurer, float scale = 1f)
     {
         var current = Runs();
-        var settings = new TextLayoutSettings(FontSize, Bold, width, WordWrap && width > 0f, TextAnchorFactors.Of(Alignment).X, LineSpacing);
+        var settings = new TextLayoutSettings(FontSize, Bold, width, WordWrap && width > 0f, TextAnchorFactors.Of(Alignment).X, LineSpacing, scale);
         if (key.Runs != current || key.Settings != settings || key.Measurer != measurer)
         {
             layout.Build(current, settings, measurer);

@@ -75,7 +75,7 @@ public sealed class TextLayout
     {
         if (!settings.Wrap || settings.Width <= 0 || (lineWidth <= 0 && start == pos))
             return false;
-        return lineWidth + measurer.MeasureText(text[start..wordEnd], size, style).X > settings.Width;
+        return lineWidth + Measure(text[start..wordEnd], size, style).X > settings.Width;
     }
 
     private void Emit(TextRun run, int start, int end, float size, FontStyle style)
@@ -83,11 +83,11 @@ public sealed class TextLayout
         var piece = run.Text[start..end].TrimEnd(' ');
         if (piece.Length == 0)
             return;
-        var measured = measurer.MeasureText(piece, size, style);
+        var measured = Measure(piece, size, style);
         // Offset.Y holds the piece's height until the line ends and its bottom is known.
         pieces.Add(new TextPiece(piece, new Vector2(lineWidth, measured.Y), size, style, run.Color));
         pieceWidths.Add(measured.X);
-        lineWidth += measurer.MeasureText(run.Text[start..end], size, style).X;
+        lineWidth += Measure(run.Text[start..end], size, style).X;
         lineHeight = MathF.Max(lineHeight, measured.Y);
     }
 
@@ -101,7 +101,7 @@ public sealed class TextLayout
     private void EndLine(float size)
     {
         if (lineHeight <= 0)
-            lineHeight = measurer.MeasureText(" ", size, settings.Bold ? FontStyle.Bold : FontStyle.Regular).Y;
+            lineHeight = Measure(" ", size, settings.Bold ? FontStyle.Bold : FontStyle.Regular).Y;
         var shownWidth = ShownWidth();
         var shift = settings.Width > 0 ? (settings.Width - shownWidth) * settings.AlignX : -shownWidth * settings.AlignX;
         for (var i = lineStart; i < pieces.Count; i++)
@@ -116,6 +116,10 @@ public sealed class TextLayout
     }
 
     private float ShownWidth() => pieces.Count > lineStart ? pieces[^1].Offset.X + pieceWidths[^1] : 0f;
+
+    // A run's size in layout units, measured at the size it is drawn at.
+    private Vector2 Measure(string text, float size, FontStyle style) =>
+        settings.Scale is > 0f and not 1f ? measurer.MeasureText(text, size * settings.Scale, style) / settings.Scale : measurer.MeasureText(text, size, style);
 
     private static int NextWordEnd(string text, int pos)
     {
