@@ -8,14 +8,18 @@ public sealed class BenchWindow : Game
 {
     public BenchWindow()
     {
-        _ = new GraphicsDeviceManager(this)
+        UseDefaultDevice(this);
+        IsFixedTimeStep = false;
+        RunOneFrame();
+    }
+
+    /// <summary>Gives <paramref name="game"/> a device of the game's default size, without multisampling or vertical sync.</summary>
+    public static void UseDefaultDevice(Game game) =>
+        _ = new GraphicsDeviceManager(game)
         {
             PreferredBackBufferWidth = Screen.DefaultWidth,
             PreferredBackBufferHeight = Screen.DefaultHeight,
             PreferMultiSampling = false,
             SynchronizeWithVerticalRetrace = false,
         };
-        IsFixedTimeStep = false;
-        RunOneFrame();
-    }
 }

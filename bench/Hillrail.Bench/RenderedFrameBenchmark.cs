@@ -1,8 +1,5 @@
 using BenchmarkDotNet.Attributes;
-using FontStashSharp;
 using Hillrail.Engine.Rendering;
-using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Graphics;
 
 namespace Hillrail.Bench;
 
@@ -15,19 +12,13 @@ namespace Hillrail.Bench;
 [InProcess]
 public class RenderedFrameBenchmark
 {
-    private const int Sprites = 500;
-    private const int Texts = 50;
-
     private readonly RenderThread render = RenderThread.Instance;
     private readonly Action bareFrame;
     private readonly Action gameFrame;
     private LargestTrainGame? game;
-    private FontLibrary fonts = null!;
+    private FontLibrary? fonts;
     private SceneRenderer? renderer;
-    private SpriteBatch? sprites;
-    private Texture2D? texture;
-    private SpriteFontBase? font;
-    private readonly string[] texts = new string[Texts];
+    private BareFrameContent? bare;
 
     public RenderedFrameBenchmark()
     {
@@ -52,19 +43,7 @@ public class RenderedFrameBenchmark
     [Benchmark]
     public void GameFrame() => render.Invoke(gameFrame);
 
-    private void MakeBare()
-    {
-        var device = Window.GraphicsDevice;
-        fonts = FontLibrary.Load(null, null);
-        sprites = new SpriteBatch(device);
-        texture = new Texture2D(device, 32, 32);
-        var pixels = new Color[32 * 32];
-        Array.Fill(pixels, Color.White);
-        texture.SetData(pixels);
-        font = fonts.Get(FontStyle.Regular, 28f);
-        for (var i = 0; i < Texts; i++)
-            texts[i] = $"Gold {i * 137}";
-    }
+    private void MakeBare() => bare = new BareFrameContent(Window.GraphicsDevice);
 
     private void MakeGame()
     {
@@ -78,23 +57,15 @@ public class RenderedFrameBenchmark
     private void Release()
     {
         game?.Dispose();
-        sprites?.Dispose();
-        texture?.Dispose();
+        bare?.Dispose();
         renderer?.Dispose();
-        fonts.Dispose();
+        fonts?.Dispose();
     }
 
     private void DrawBareFrame()
     {
-        var device = Window.GraphicsDevice;
-        device.Clear(Color.CornflowerBlue);
-        sprites!.Begin();
-        for (var i = 0; i < Sprites; i++)
-            sprites.Draw(texture!, new Vector2(i * 37 % 520, i * 53 % 940), null, new Color(i * 7 % 255, 120, 200), i * 0.01f, Vector2.Zero, 1f, SpriteEffects.None, 0f);
-        for (var i = 0; i < Texts; i++)
-            sprites.DrawString(font!, texts[i], new Vector2(i * 61 % 400, i * 19 % 940), Color.White);
-        sprites.End();
-        device.Present();
+        bare!.Draw(Window.GraphicsDevice);
+        Window.GraphicsDevice.Present();
     }
 
     private void DrawGameFrame()
