@@ -6,8 +6,6 @@ namespace Hillrail.Engine.Rendering;
 /// <summary>The painter that draws on the graphics device, through one triangle batch shared by shapes, sprites and text.</summary>
 internal sealed class DevicePainter : IPainter
 {
-    private static readonly Vector2 WhiteUv = new(0.5f, 0.5f);
-
     // A static shape is tessellated again once the zoom has changed by more than this part since it was.
     private const float RetessellateZoom = 0.25f;
 
@@ -77,7 +75,7 @@ internal sealed class DevicePainter : IPainter
         var c = Fade(color);
         var n = vertices.Length - vertices.Length % 3;
         for (var i = 0; i < n; i++)
-            batch.Add(batch.White, vertices[i], c, WhiteUv);
+            batch.AddFlat(vertices[i], c);
     }
 
     public void FillTriangleStrip(ReadOnlySpan<Vector2> strip, Color color)
@@ -272,10 +270,10 @@ internal sealed class DevicePainter : IPainter
     {
         var c = Fade(color);
         foreach (var v in triangles)
-            batch.Add(batch.White, v, c, WhiteUv);
+            batch.AddFlat(v, c);
     }
 
-    private void Vertex(Vector2 p, Color c) => batch.Add(batch.White, p, Fade(c), WhiteUv);
+    private void Vertex(Vector2 p, Color c) => batch.AddFlat(p, Fade(c));
 
     private Color Fade(Color c) => Color.FromNonPremultiplied(c.R, c.G, c.B, (int)(c.A * Math.Clamp(Opacity, 0f, 1f)));
 }

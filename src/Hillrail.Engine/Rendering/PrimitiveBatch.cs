@@ -17,8 +17,12 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
 
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity];
     private readonly BasicEffect effect;
+    private static readonly Vector2 WhiteUv = new(0.5f, 0.5f);
+
+    private readonly Dictionary<Texture2D, Vector2> solidTexels = new();
     private int count;
     private Texture2D current;
+    private Vector2? currentSolid = WhiteUv;
     private Matrix deviceToSpace = Matrix.Identity;
     private List<VertexPositionColorTexture>? recording;
 
@@ -84,19 +88,43 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
         GraphicsDevice.SetVertexBuffer(null);
     }
 
-    /// <summary>Adds one vertex; triangles are consecutive triples.</summary>
+    /// <summary>
+    /// Makes <paramref name="texture"/> able to draw flat colours: its texel at <paramref name="uv"/> is solid white,
+    /// so flat shapes between runs of its glyphs stay in one draw call.
+    /// </summary>
+    public void AddSolidTexel(Texture2D texture, Vector2 uv) => solidTexels[texture] = uv;
+
+    /// <summary>Adds one vertex of a flat colour; triangles are consecutive triples.</summary>
+    public void AddFlat(Vector2 position, Color color)
+    {
+        var vertex = new VertexPositionColorTexture(new Vector3(position, 0f), color, WhiteUv);
+        if (recording is not null)
+        {
+            recording.Add(vertex);
+            return;
+        }
+        if (count == Capacity)
+            Flush();
+        if (currentSolid is not { } uv)
+        {
+            Flush();
+            current = White;
+            uv = WhiteUv;
+            currentSolid = uv;
+        }
+        vertex.TextureCoordinate = uv;
+        vertices[count++] = vertex;
+    }
+
+    /// <summary>Adds one vertex sampling <paramref name="texture"/>; triangles are consecutive triples.</summary>
     public void Add(Texture2D texture, Vector2 position, Color color, Vector2 uv)
     {
         if (recording is not null)
-        {
-            Record(texture, new VertexPositionColorTexture(new Vector3(position, 0f), color, uv));
-            return;
-        }
+            throw new InvalidOperationException("A static shape holds flat shapes only; draw its sprites apart from it.");
         if (texture != current || count == Capacity)
         {
             if (count % 3 == 0)
-                Flush();
-            current = texture;
+                Switch(texture, 1);
         }
         vertices[count++] = new VertexPositionColorTexture(new Vector3(position, 0f), color, uv);
     }
@@ -122,10 +150,7 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
         if (recording is not null)
             throw new InvalidOperationException("A static shape holds flat shapes only; draw its text apart from it.");
         if (texture != current || count + 6 > Capacity)
-        {
-            Flush();
-            current = texture;
-        }
+            Switch(texture, 6);
         Glyph(topLeft);
         Glyph(topRight);
         Glyph(bottomRight);
@@ -140,11 +165,21 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
         White.Dispose();
     }
 
-    private void Record(Texture2D texture, VertexPositionColorTexture vertex)
+    // Moves on to drawing with a texture. Flat triangles queued on the white texture move with it when it has a solid
+    // texel, instead of being drawn on their own.
+    private void Switch(Texture2D texture, int room)
     {
-        if (texture != White)
-            throw new InvalidOperationException("A static shape holds flat shapes only; draw its sprites apart from it.");
-        recording!.Add(vertex);
+        if (texture != current && current == White && count + room <= Capacity && solidTexels.TryGetValue(texture, out var solid))
+        {
+            for (var i = 0; i < count; i++)
+                vertices[i].TextureCoordinate = solid;
+        }
+        else
+        {
+            Flush();
+        }
+        current = texture;
+        currentSolid = texture == White ? WhiteUv : solidTexels.TryGetValue(texture, out var uv) ? uv : null;
     }
 
     private void Glyph(VertexPositionColorTexture v)

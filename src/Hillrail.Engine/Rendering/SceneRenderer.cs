@@ -34,6 +34,7 @@ public sealed class SceneRenderer : IDisposable
     {
         this.device = device;
         batch = new PrimitiveBatch(device);
+        SolidGlyph.Register(batch, fonts);
         painter = new DevicePainter(batch, fonts);
     }
 

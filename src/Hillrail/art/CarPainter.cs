@@ -16,8 +16,37 @@ public static class CarPainter
     /// <summary>Draws a car of <paramref name="tier"/> and <paramref name="variety"/> (1 to 3) in <paramref name="livery"/>.</summary>
     public static void Draw(LocalPainter p, int tier, int variety, Livery livery, float wheelAngle, bool loaded)
     {
+        DrawBogies(p, tier);
+        DrawWheels(p, tier, livery, wheelAngle);
+        DrawBody(p, tier, variety, livery, loaded);
+    }
+
+    /// <summary>The two bogies' frames, behind their wheels (the bogies stand apart, so neither covers the other's wheels).</summary>
+    public static void DrawBogies(LocalPainter p, int tier)
+    {
         var size = VehicleSizes.Car(tier);
-        Bogies(p, tier, size, wheelAngle, livery);
+        var r = WheelRadius(tier);
+        for (var i = 0; i < 2; i++)
+            p.Box(new Vector2(BogieX(size, i) - 0.26f, r * 0.7f), new Vector2(0.52f, 0.08f), 0.03f, Palette.Iron);
+    }
+
+    /// <summary>The bogies' four wheels, turned by <paramref name="wheelAngle"/>.</summary>
+    public static void DrawWheels(LocalPainter p, int tier, Livery livery, float wheelAngle)
+    {
+        var size = VehicleSizes.Car(tier);
+        var r = WheelRadius(tier);
+        for (var i = 0; i < 2; i++)
+        {
+            var cx = BogieX(size, i);
+            WheelPainter.Draw(p, new Vector2(cx - 0.15f, r), r, wheelAngle, livery.Trim);
+            WheelPainter.Draw(p, new Vector2(cx + 0.15f, r), r, wheelAngle, livery.Trim);
+        }
+    }
+
+    /// <summary>What stands in front of the wheels: the frame, the body of the variety and, from tier 22, the lamp.</summary>
+    public static void DrawBody(LocalPainter p, int tier, int variety, Livery livery, bool loaded)
+    {
+        var size = VehicleSizes.Car(tier);
         p.Box(new Vector2(-size.X / 2f, 0.2f), new Vector2(size.X, 0.1f), 0.03f, Palette.Iron);
         switch (variety)
         {
@@ -35,17 +64,7 @@ public static class CarPainter
             p.Disc(new Vector2(size.X / 2f - 0.08f, 0.42f), 0.05f, Palette.Lamp);
     }
 
-    private static void Bogies(LocalPainter p, int tier, Vector2 size, float angle, Livery livery)
-    {
-        var r = WheelRadius(tier);
-        for (var i = 0; i < 2; i++)
-        {
-            var cx = (i * 2 - 1) * (size.X / 2f - 0.34f);
-            p.Box(new Vector2(cx - 0.26f, r * 0.7f), new Vector2(0.52f, 0.08f), 0.03f, Palette.Iron);
-            WheelPainter.Draw(p, new Vector2(cx - 0.15f, r), r, angle, livery.Trim);
-            WheelPainter.Draw(p, new Vector2(cx + 0.15f, r), r, angle, livery.Trim);
-        }
-    }
+    private static float BogieX(Vector2 size, int bogie) => (bogie * 2 - 1) * (size.X / 2f - 0.34f);
 
     private static void Hopper(LocalPainter p, int tier, Livery livery, Vector2 size, bool loaded)
     {

@@ -23,15 +23,31 @@ public static class EnginePainter
     /// <summary>Draws the engine of <paramref name="tier"/> in <paramref name="livery"/>, wheels turned by <paramref name="wheelAngle"/>.</summary>
     public static void Draw(LocalPainter p, int tier, Livery livery, float wheelAngle)
     {
+        DrawBody(p, tier, livery);
+        DrawWheels(p, tier, livery, wheelAngle);
+        DrawFront(p, tier);
+    }
+
+    /// <summary>What stands behind the wheels: frame, boiler, cab and cowcatcher.</summary>
+    public static void DrawBody(LocalPainter p, int tier, Livery livery)
+    {
         var size = VehicleSizes.Engine(tier);
         var x0 = -size.X / 2f;
         p.Box(new Vector2(x0 + 0.05f, 0.2f), new Vector2(size.X - 0.1f, 0.14f), 0.03f, Palette.Iron);
         Boiler(p, tier, livery, size);
         Cab(p, tier, livery, size);
         Cowcatcher(p, size, livery);
-        Wheels(p, tier, livery, size, wheelAngle);
+    }
+
+    /// <summary>The wheels and the connecting rod, turned by <paramref name="wheelAngle"/>.</summary>
+    public static void DrawWheels(LocalPainter p, int tier, Livery livery, float wheelAngle) =>
+        Wheels(p, tier, livery, VehicleSizes.Engine(tier), wheelAngle);
+
+    /// <summary>What stands in front of the wheels: the head lamp from tier 5.</summary>
+    public static void DrawFront(LocalPainter p, int tier)
+    {
         if (tier >= 5)
-            Lamp(p, size, tier);
+            Lamp(p, tier);
     }
 
     /// <summary>The radius of the driving wheels, in local units.</summary>
@@ -159,7 +175,7 @@ public static class EnginePainter
         p.Bar(a, b, 0.05f, Palette.Lighter(Palette.Steel, 0.2f));
     }
 
-    private static void Lamp(LocalPainter p, Vector2 size, int tier)
+    private static void Lamp(LocalPainter p, int tier)
     {
         var at = LampPoint(tier);
         p.RawDisc(at, 0.16f, Palette.Lamp with { A = 70 });

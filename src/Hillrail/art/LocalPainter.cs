@@ -6,6 +6,7 @@ namespace Hillrail.Art;
 /// <summary>
 /// Draws shapes given in a vehicle's own coordinates (x forward, y up, units) through its placement in the world,
 /// so bodies tilt with the track and mirror when the train turns round. Every shape gets an outline in a darker shade.
+/// While it records, shapes go into a <see cref="VehicleLook"/> in local units instead, to be drawn through any placement later.
 /// </summary>
 public sealed class LocalPainter
 {
@@ -13,6 +14,7 @@ public sealed class LocalPainter
     private readonly List<int> scratch = new(64);
     private readonly Vector2[] points = new Vector2[64];
     private IPainter painter = null!;
+    private VehicleLook? recording;
     private Matrix toWorld;
     private float scale = 1f;
 
@@ -25,6 +27,16 @@ public sealed class LocalPainter
         painter = target;
         toWorld = localToWorld;
         scale = new Vector2(localToWorld.M11, localToWorld.M12).Length();
+        recording = null;
+    }
+
+    /// <summary>Starts recording into <paramref name="look"/>, which forgets what it held; <see cref="Begin"/> ends it.</summary>
+    public void BeginRecording(VehicleLook look)
+    {
+        look.Clear();
+        recording = look;
+        toWorld = Matrix.Identity;
+        scale = 1f;
     }
 
     /// <summary>A rounded box with an outline.</summary>
@@ -40,7 +52,10 @@ public sealed class LocalPainter
     {
         triangles.Clear();
         Tessellator.RoundedRect(triangles, min, size, radius, 5);
-        Emit(fill);
+        if (recording is not null)
+            recording.AddTriangles(triangles, fill);
+        else
+            Emit(fill);
     }
 
     /// <summary>A disc with an outline.</summary>
@@ -51,8 +66,13 @@ public sealed class LocalPainter
     }
 
     /// <summary>A disc without an outline.</summary>
-    public void RawDisc(Vector2 center, float radius, Color fill) =>
-        painter.FillCircle(Vector2.Transform(center, toWorld), radius * scale, fill);
+    public void RawDisc(Vector2 center, float radius, Color fill)
+    {
+        if (recording is not null)
+            recording.AddDisc(center, radius, fill);
+        else
+            painter.FillCircle(Vector2.Transform(center, toWorld), radius * scale, fill);
+    }
 
     /// <summary>A convex or concave outline, filled, with no outline of its own.</summary>
     public void Shape(ReadOnlySpan<Vector2> outline, Color fill)
@@ -62,12 +82,22 @@ public sealed class LocalPainter
             points[i] = Vector2.Transform(outline[i], toWorld);
         triangles.Clear();
         Tessellator.Polygon(triangles, points.AsSpan(0, n), scratch);
+        if (recording is not null)
+        {
+            recording.AddTriangles(triangles, fill);
+            return;
+        }
         painter.FillTriangles(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(triangles), fill);
     }
 
     /// <summary>A straight bar between two local points.</summary>
-    public void Bar(Vector2 a, Vector2 b, float width, Color color) =>
-        painter.DrawLine(Vector2.Transform(a, toWorld), Vector2.Transform(b, toWorld), width * scale, color);
+    public void Bar(Vector2 a, Vector2 b, float width, Color color)
+    {
+        if (recording is not null)
+            recording.AddBar(a, b, width, color);
+        else
+            painter.DrawLine(Vector2.Transform(a, toWorld), Vector2.Transform(b, toWorld), width * scale, color);
+    }
 
     private void Emit(Color fill)
     {

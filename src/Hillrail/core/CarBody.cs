@@ -27,6 +27,10 @@ public partial class CarBody : Component, IWorldDrawable
     // One painter serves every body: bodies are drawn one after another on the main thread.
     private static readonly LocalPainter Painter = new();
 
+    // The drawing behind the wheels and in front of them, kept while the look they were made for lasts.
+    private readonly VehicleLook back = new();
+    private readonly VehicleLook front = new();
+    private Look keptLook;
     private float travelled;
     private Vector2 lastPosition;
 
@@ -124,17 +128,40 @@ public partial class CarBody : Component, IWorldDrawable
         if (!painter.InView(Transform.Position, car_size.Length() * new Vector2(toWorld.M11, toWorld.M12).Length()))
             return;
         DrawCoupling(painter);
-        Painter.Begin(painter, Transform.LocalToWorld);
-        var livery = skinData?.prefab ?? DefaultLivery();
+        var look = CurrentLook();
+        if (look != keptLook || (back.IsEmpty && front.IsEmpty))
+            Keep(look);
+        back.Draw(painter, toWorld);
+        Painter.Begin(painter, toWorld);
         if (Kind == Utility._Type.Engine)
-            EnginePainter.Draw(Painter, Tier, livery, WheelAngle());
+            EnginePainter.DrawWheels(Painter, Tier, look.Livery, WheelAngle());
         else
-            CarPainter.Draw(Painter, Tier, Variety, livery, WheelAngle(), !(ParentBaseCar?.JustReachedDest ?? false));
-        if (skinData is { rarity: > SkinRarity.basic } skin)
-            RarityEmblem.Draw(Painter, car_size, Utility.rarityColors[Math.Min((int)skin.rarity, Utility.rarityColors.Count - 1)], skin.rarity >= SkinRarity.rare);
+            CarPainter.DrawWheels(Painter, Tier, look.Livery, WheelAngle());
+        front.Draw(painter, toWorld);
     }
 
     protected override void OnEnable() => lastPosition = Transform.Position;
+
+    private Look CurrentLook() =>
+        new(Kind, Tier, Variety, skinData?.prefab ?? DefaultLivery(), !(ParentBaseCar?.JustReachedDest ?? false), skinData?.rarity ?? SkinRarity.basic);
+
+    // Records the parts behind and in front of the wheels in the body's own units; only the wheels are drawn afresh.
+    private void Keep(Look look)
+    {
+        keptLook = look;
+        Painter.BeginRecording(back);
+        if (Kind == Utility._Type.Engine)
+            EnginePainter.DrawBody(Painter, Tier, look.Livery);
+        else
+            CarPainter.DrawBogies(Painter, Tier);
+        Painter.BeginRecording(front);
+        if (Kind == Utility._Type.Engine)
+            EnginePainter.DrawFront(Painter, Tier);
+        else
+            CarPainter.DrawBody(Painter, Tier, Variety, look.Livery, look.Loaded);
+        if (look.Rarity > SkinRarity.basic)
+            RarityEmblem.Draw(Painter, car_size, Utility.rarityColors[Math.Min((int)look.Rarity, Utility.rarityColors.Count - 1)], look.Rarity >= SkinRarity.rare);
+    }
 
     private Livery DefaultLivery() => Kind == Utility._Type.Engine ? Palette.EngineLivery(Tier) : Palette.CarLivery(Tier);
 

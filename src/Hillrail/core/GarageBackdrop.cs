@@ -22,31 +22,61 @@ public sealed class GarageBackdrop : Component, IWorldDrawable
     private const float BeamY = 6.2f;
     private const float Floor = Train.GarageFloorY;
 
-    private StaticShape? shape;
+    // The backdrop is cut into stretches of this many units, each a static shape drawn only while the camera sees it.
+    private const float Stretch = 4 * Bay;
+
+    // The height of a stretch's middle, halfway from the bottom of the floor to the top of the wall.
+    private const float StretchMiddleY = (Floor - 8f + WallTop) / 2f;
+
+    private readonly List<StaticShape> stretches = [];
     private Matrix paintedAt;
 
     public float SortKey => -4f;
 
-    // The backdrop never changes where it stands, so it is one static shape, made again only if it is moved.
+    // The backdrop never changes where it stands, so each stretch is tessellated once, again only if it is moved.
     public void Draw(IPainter painter)
     {
-        shape ??= new StaticShape(Paint);
+        if (stretches.Count == 0)
+            MakeStretches();
         if (Transform.LocalToWorld != paintedAt)
         {
             paintedAt = Transform.LocalToWorld;
-            shape.Invalidate();
+            foreach (var stretch in stretches)
+                stretch.Invalidate();
         }
-        painter.DrawStatic(shape);
+        var radius = new Vector2(Stretch / 2f + 1f, WallTop - StretchMiddleY).Length() * MathF.Max(MathF.Abs(Transform.LossyScale.X), MathF.Abs(Transform.LossyScale.Y));
+        for (var i = 0; i < stretches.Count; i++)
+        {
+            if (painter.InView(P(FromX + (i + 0.5f) * Stretch, StretchMiddleY), radius))
+                painter.DrawStatic(stretches[i]);
+        }
     }
 
-    protected override void OnDestroy() => shape?.Dispose();
-
-    private void Paint(IPainter painter)
+    protected override void OnDestroy()
     {
-        Wall(painter);
+        foreach (var stretch in stretches)
+            stretch.Dispose();
+    }
+
+    private void MakeStretches()
+    {
+        for (var from = FromX; from < ToX; from += Stretch)
+        {
+            var (x0, x1) = (from, MathF.Min(from + Stretch, ToX));
+            stretches.Add(new StaticShape(painter => Paint(painter, x0, x1)));
+        }
+    }
+
+    // One stretch, x0 to x1: its wall, the bays starting in it, then its floor.
+    private void Paint(IPainter painter, float x0, float x1)
+    {
+        Wall(painter, x0, x1);
         for (var x = FromX; x < ToX; x += Bay)
-            BayAt(painter, x);
-        FloorAndRails(painter);
+        {
+            if (x >= x0 && x < x1)
+                BayAt(painter, x);
+        }
+        FloorAndRails(painter, x0, x1);
     }
 
     private Vector2 P(float x, float y) => Transform.TransformPoint(new Vector2(x, y));
@@ -54,15 +84,18 @@ public sealed class GarageBackdrop : Component, IWorldDrawable
     private void Rect(IPainter painter, float x0, float y0, float x1, float y1, Color color) =>
         painter.FillRect(P(x0, y0), P(x1, y1) - P(x0, y0), color);
 
-    private void Wall(IPainter painter)
+    private void Wall(IPainter painter, float x0, float x1)
     {
         var top = Palette.Lighter(Palette.GarageWall, 0.15f);
         var bottom = Palette.Darker(Palette.GarageWall, 0.12f);
-        painter.FillQuad(P(FromX, Floor), P(ToX, Floor), P(ToX, WallTop), P(FromX, WallTop), bottom, bottom, top, top);
-        Rect(painter, FromX, Floor, ToX, 1.5f, Palette.GaragePanel);
-        Rect(painter, FromX, 1.5f, ToX, 1.62f, Palette.Darker(Palette.GaragePanel, 0.3f));
+        painter.FillQuad(P(x0, Floor), P(x1, Floor), P(x1, WallTop), P(x0, WallTop), bottom, bottom, top, top);
+        Rect(painter, x0, Floor, x1, 1.5f, Palette.GaragePanel);
+        Rect(painter, x0, 1.5f, x1, 1.62f, Palette.Darker(Palette.GaragePanel, 0.3f));
         for (var x = FromX; x < ToX; x += 0.5f)
-            painter.DrawLine(P(x, Floor), P(x, 1.5f), 0.03f, Palette.Darker(Palette.GaragePanel, 0.15f));
+        {
+            if (x >= x0 && x < x1)
+                painter.DrawLine(P(x, Floor), P(x, 1.5f), 0.03f, Palette.Darker(Palette.GaragePanel, 0.15f));
+        }
     }
 
     private void BayAt(IPainter painter, float x)
@@ -99,15 +132,23 @@ public sealed class GarageBackdrop : Component, IWorldDrawable
         painter.FillRoundedRect(P(cx - 0.3f, BeamY - 0.9f), P(cx + 0.3f, BeamY - 0.7f) - P(cx - 0.3f, BeamY - 0.9f), 0.08f, Palette.Iron);
     }
 
-    private void FloorAndRails(IPainter painter)
+    // Sleepers and slabs are stepped from the backdrop's start, so a stretch places them where the whole floor would.
+    // A sleeper belongs to the stretch it ends in: the next stretch's floor would otherwise cover its end.
+    private void FloorAndRails(IPainter painter, float x0, float x1)
     {
-        Rect(painter, FromX, Floor - 8f, ToX, Floor - 0.35f, Palette.Darker(Palette.GarageFloor, 0.35f));
-        Rect(painter, FromX, Floor - 0.35f, ToX, Floor, Palette.GarageFloor);
-        Rect(painter, FromX, Floor - 0.06f, ToX, Floor, Palette.Lighter(Palette.GarageFloor, 0.3f));
+        Rect(painter, x0, Floor - 8f, x1, Floor - 0.35f, Palette.Darker(Palette.GarageFloor, 0.35f));
+        Rect(painter, x0, Floor - 0.35f, x1, Floor, Palette.GarageFloor);
+        Rect(painter, x0, Floor - 0.06f, x1, Floor, Palette.Lighter(Palette.GarageFloor, 0.3f));
         for (var x = FromX; x < ToX; x += 0.4f)
-            Rect(painter, x, Floor - 0.12f, x + 0.16f, Floor - 0.02f, Palette.Darker(Palette.Timber, 0.3f));
-        painter.DrawLine(P(FromX, Floor), P(ToX, Floor), 0.07f, Palette.Rail);
+        {
+            if (x + 0.16f > x0 && (x + 0.16f <= x1 || x1 >= ToX))
+                Rect(painter, x, Floor - 0.12f, x + 0.16f, Floor - 0.02f, Palette.Darker(Palette.Timber, 0.3f));
+        }
+        painter.DrawLine(P(x0, Floor), P(x1, Floor), 0.07f, Palette.Rail);
         for (var x = FromX; x < ToX; x += 3f)
-            Rect(painter, x, Floor - 1.2f, x + 1.4f, Floor - 1.05f, Palette.Darker(Palette.GarageFloor, 0.2f));
+        {
+            if (x >= x0 && x < x1)
+                Rect(painter, x, Floor - 1.2f, x + 1.4f, Floor - 1.05f, Palette.Darker(Palette.GarageFloor, 0.2f));
+        }
     }
 }

@@ -9,7 +9,8 @@ namespace Hillrail.Levels;
 /// One distant layer behind the track: the biome's pattern (<see cref="Pattern"/>) drawn across the whole view in the
 /// colour the sky gives it, its top between <see cref="Low"/> and <see cref="High"/> (shares of the way from the
 /// track's line up to the line under the top bars) and its base at the bottom of the view. <see cref="Offset"/> slides
-/// the pattern along by shares of one repeat, as the sky's parallax moves it.
+/// the pattern along by shares of one repeat, as the sky's parallax moves it. A layer with a solid one in front of it
+/// (<see cref="InFront"/>) stops where that one's outline starts, since everything below it is covered again.
 /// </summary>
 public sealed class BackdropLayer : Component, IWorldDrawable
 {
@@ -38,6 +39,9 @@ public sealed class BackdropLayer : Component, IWorldDrawable
     /// <summary>Repeats of the pattern across the view.</summary>
     public int Repeats = 1;
 
+    /// <summary>The nearer layer drawn over this one, on the same columns; null for the nearest.</summary>
+    public BackdropLayer? InFront;
+
     /// <summary>Drawing order among the scenery.</summary>
     public float Order = -6f;
 
@@ -48,21 +52,40 @@ public sealed class BackdropLayer : Component, IWorldDrawable
         if (ViewCamera is null || Pattern.Length == 0)
             return;
         var frame = BackdropFrame.Of(ViewCamera, Runtime.Screen.Width, Runtime.Screen.Height);
-        var span = frame.UnderBars - frame.TrackLine;
-        var low = frame.TrackLine + Low * span;
-        var high = frame.TrackLine + High * span;
+        var (low, high) = Band(frame);
+        var cover = CoveredBy(ViewCamera) ? InFront : null;
+        var (coverLow, coverHigh) = cover?.Band(frame) ?? default;
         for (var i = 0; i <= Columns; i++)
         {
-            var share = i / (float)Columns;
-            var x = frame.Left + share * frame.Width;
-            var y = low + (high - low) * BackdropShape.Height(Pattern, (share + Offset) * Repeats);
-            strip[2 * i] = new Vector2(x, y);
-            strip[2 * i + 1] = new Vector2(x, frame.Bottom);
+            var top = Top(frame, i, low, high);
+            var x = top.X;
+            var bottom = cover is null ? frame.Bottom : MathF.Min(top.Y, cover.Top(frame, i, coverLow, coverHigh).Y);
+            strip[2 * i] = top;
+            strip[2 * i + 1] = new Vector2(x, bottom);
         }
         painter.FillTriangleStrip(strip, Color);
         if (BackdropShape.HasSnowCaps(Pattern))
             DrawCaps(painter, low, high);
     }
+
+    // The heights the outline runs between in this frame.
+    private (float Low, float High) Band(BackdropFrame frame)
+    {
+        var span = frame.UnderBars - frame.TrackLine;
+        return (frame.TrackLine + Low * span, frame.TrackLine + High * span);
+    }
+
+    // The point of the outline on column i.
+    private Vector2 Top(BackdropFrame frame, int i, float low, float high)
+    {
+        var share = i / (float)Columns;
+        var x = frame.Left + share * frame.Width;
+        return new Vector2(x, low + (high - low) * BackdropShape.Height(Pattern, (share + Offset) * Repeats));
+    }
+
+    // The nearer layer hides all below its outline when it is drawn, through the same camera, in a solid colour.
+    private bool CoveredBy(Camera camera) =>
+        InFront is { IsActiveAndEnabled: true, Pattern.Length: > 0, Color.A: 255 } front && front.ViewCamera == camera && front.Order > Order;
 
     // Snow on the peaks: the part of the outline above four fifths of its height, in a lighter tone of the layer.
     private void DrawCaps(IPainter painter, float low, float high)

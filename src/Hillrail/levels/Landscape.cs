@@ -31,15 +31,17 @@ public static class Landscape
         sky.AddComponent(new SunMoonAnim { ViewCamera = camera });
         sky.AddComponent(new WorldShade { ViewCamera = camera });
         yield return 1;
-        Layer(scene, camera, Layer3Name, "far_hills", low: 0.5f, high: 1f, repeats: 2, order: -9f);
-        Layer(scene, camera, Layer2Name, "far_hills", low: 0.2f, high: 0.68f, repeats: 3, order: -8f);
-        Layer(scene, camera, Layer1Name, "rolling_hills", low: -0.15f, high: 0.36f, repeats: 4, order: -7f);
+        var far = Layer(scene, camera, Layer3Name, "far_hills", low: 0.5f, high: 1f, repeats: 2, order: -9f);
+        var middle = Layer(scene, camera, Layer2Name, "far_hills", low: 0.2f, high: 0.68f, repeats: 3, order: -8f);
+        var near = Layer(scene, camera, Layer1Name, "rolling_hills", low: -0.15f, high: 0.36f, repeats: 4, order: -7f);
+        far.InFront = middle;
+        middle.InFront = near;
         yield return 2;
         WeatherEffects.Build(scene, camera);
         yield return 3;
     }
 
-    private static void Layer(Scene scene, Camera camera, string name, string pattern, float low, float high, int repeats, float order) =>
+    private static BackdropLayer Layer(Scene scene, Camera camera, string name, string pattern, float low, float high, int repeats, float order) =>
         scene.CreateGameObject(name).AddComponent(new BackdropLayer
         {
             ViewCamera = camera,
