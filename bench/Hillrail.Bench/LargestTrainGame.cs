@@ -83,6 +83,9 @@ public sealed class LargestTrainGame : IDisposable
     {
         store.SetInt("FirstStart", 1);
         store.SetInt("OldUserRewarded", 1);
+        // A player this far on has read the help a first start opens, so the frame is the play screen.
+        store.SetInt("Tutorial_opened", 1);
+        store.SetInt("Tutorial_opened_garage", 1);
         store.SetInt("TotalCars", Vehicles);
         for (var i = 0; i < Vehicles; i++)
         {

@@ -65,15 +65,17 @@ public sealed class SceneRenderer : IDisposable
     {
         world.Clear();
         overlays.Clear();
-        var behaviours = scene.Behaviours;
-        for (var i = 0; i < behaviours.Count; i++)
+        // The scene keeps its drawables by kind in wake order, so the walk skips its thousands of other components.
+        var drawables = scene.ComponentsOf<IWorldDrawable>();
+        for (var i = 0; i < drawables.Count; i++)
         {
-            var c = behaviours[i];
-            if (!c.IsActiveAndEnabled)
-                continue;
-            if (c is IWorldDrawable d)
+            if (drawables[i] is { IsActiveAndEnabled: true } and IWorldDrawable d)
                 world.Add((d.SortKey, i, d));
-            if (c is IOverlayDrawable o)
+        }
+        var overlaid = scene.ComponentsOf<IOverlayDrawable>();
+        for (var i = 0; i < overlaid.Count; i++)
+        {
+            if (overlaid[i] is { IsActiveAndEnabled: true } and IOverlayDrawable o)
                 overlays.Add((o.SortOrder, i, o));
         }
         world.Sort(worldOrder);
