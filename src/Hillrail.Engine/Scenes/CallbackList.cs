@@ -5,7 +5,7 @@ namespace Hillrail.Engine.Scenes;
 /// began: a component woken during the walk waits for the next one, and one destroyed during it leaves an empty slot
 /// (closed up when the walk ends), so removing never shifts the components still to be called.
 /// </summary>
-internal sealed class CallbackList
+internal sealed class CallbackList(FrameCallbacks callback)
 {
     private readonly List<Component?> items = [];
     private int walking;
@@ -16,6 +16,9 @@ internal sealed class CallbackList
 
     /// <summary>The component in slot <paramref name="index"/>, or null for a slot emptied during a walk.</summary>
     public Component? this[int index] => items[index];
+
+    /// <summary>True when a kind with <paramref name="callbacks"/> belongs in this list.</summary>
+    public bool Takes(FrameCallbacks callbacks) => (callbacks & callback) != 0;
 
     public void Add(Component component) => items.Add(component);
 

@@ -15,9 +15,10 @@ public sealed class Scene
     private readonly List<Component> behaviours = [];
     private List<Component> pendingStart = [];
     private List<Component> starting = [];
-    private readonly CallbackList fixedUpdaters = new();
-    private readonly CallbackList updaters = new();
-    private readonly CallbackList lateUpdaters = new();
+    private readonly CallbackList fixedUpdaters = new(FrameCallbacks.FixedUpdate);
+    private readonly CallbackList updaters = new(FrameCallbacks.Update);
+    private readonly CallbackList lateUpdaters = new(FrameCallbacks.LateUpdate);
+    private readonly CallbackList[] callbackLists;
     private readonly KindIndex kinds = new();
     private PhysicsWorld? physics;
 
@@ -26,6 +27,7 @@ public sealed class Scene
         Name = name;
         Runtime = runtime;
         Routines = new RoutineScheduler(runtime.Time);
+        callbackLists = [fixedUpdaters, updaters, lateUpdaters];
     }
 
     public string Name { get; }
@@ -35,6 +37,9 @@ public sealed class Scene
 
     /// <summary>True from activation until the scene is unloaded.</summary>
     public bool IsLive { get; private set; }
+
+    /// <summary>True while the scene is being taken down: components switched off now are going with it.</summary>
+    public bool IsUnloading { get; private set; }
 
     /// <summary>Routines and delayed calls of this scene's components.</summary>
     public RoutineScheduler Routines { get; }
@@ -170,6 +175,7 @@ public sealed class Scene
     /// <summary>Destroys everything; used when another scene replaces this one.</summary>
     internal void Unload()
     {
+        IsUnloading = true;
         foreach (var root in roots.ToArray())
             Destroy(root);
         physics?.Dispose();
@@ -231,12 +237,11 @@ public sealed class Scene
         behaviours.Add(c);
         kinds.Add(c);
         var callbacks = FrameCallbacksOf.Of(c);
-        if ((callbacks & FrameCallbacks.FixedUpdate) != 0)
-            fixedUpdaters.Add(c);
-        if ((callbacks & FrameCallbacks.Update) != 0)
-            updaters.Add(c);
-        if ((callbacks & FrameCallbacks.LateUpdate) != 0)
-            lateUpdaters.Add(c);
+        foreach (var list in callbackLists)
+        {
+            if (list.Takes(callbacks))
+                list.Add(c);
+        }
     }
 
     private void Unregister(Component c)
@@ -244,12 +249,11 @@ public sealed class Scene
         behaviours.Remove(c);
         kinds.Remove(c);
         var callbacks = FrameCallbacksOf.Of(c);
-        if ((callbacks & FrameCallbacks.FixedUpdate) != 0)
-            fixedUpdaters.Remove(c);
-        if ((callbacks & FrameCallbacks.Update) != 0)
-            updaters.Remove(c);
-        if ((callbacks & FrameCallbacks.LateUpdate) != 0)
-            lateUpdaters.Remove(c);
+        foreach (var list in callbackLists)
+        {
+            if (list.Takes(callbacks))
+                list.Remove(c);
+        }
     }
 
     private void Wake(Component c)

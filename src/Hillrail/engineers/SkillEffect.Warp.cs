@@ -50,10 +50,11 @@ public partial class SkillEffect
         Invoke(HideGameObj, m_particles[2].Duration + m_particles[2].Lifetime.Max);
     }
 
-    // An effect switched off in the middle of a warp (its slot given another skill) brings the train back first.
+    // An effect switched off in the middle of a warp (its slot given another skill) brings the train back first;
+    // when the whole scene goes (a prestige, a reset), the train goes with it and there is nothing to bring back.
     protected override void OnDisable()
     {
-        if (warping)
+        if (warping && !Scene.IsUnloading)
             TeleportTrain();
     }
 

@@ -59,7 +59,13 @@ public sealed class GameRig : IDisposable
         Runtime.Tick(1.0 / 60.0);
     }
 
-    public void Dispose() => Runtime.Dispose();
+    // The scene is taken down as a scene change takes it down, so what its components subscribed to (static events
+    // among them) lets go of them: a test process runs thousands of games.
+    public void Dispose()
+    {
+        Runtime.Scenes.ActiveScene?.Unload();
+        Runtime.Dispose();
+    }
 
     /// <summary>An empty store where the help viewer has had its two showings.</summary>
     public static MemoryKeyValueStore HelpAlreadyShown()
