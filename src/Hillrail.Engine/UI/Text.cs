@@ -89,7 +89,10 @@ public sealed class Text : Graphic
     {
         if (Shown.IsEmpty || scale <= 0f)
             return;
-        var layout = Layout(drawn, ref drawnKey, rect.Width / scale, Measurer, scale);
+        // At full scale the drawn layout is the one a fitter asks for, so it is built once.
+        var layout = scale == 1f
+            ? Layout(wrapped, ref wrappedKey, rect.Width, Measurer)
+            : Layout(drawn, ref drawnKey, rect.Width / scale, Measurer, scale);
         var align = TextAnchorFactors.Of(Alignment);
         // In the world y runs up, so later lines go the other way from the first.
         var down = painter.Space == PaintSpace.World ? -1f : 1f;
