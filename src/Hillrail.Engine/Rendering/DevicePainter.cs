@@ -18,6 +18,7 @@ internal sealed class DevicePainter : IPainter
     private VertexPositionColorTexture[] upload = new VertexPositionColorTexture[4096];
     private Matrix spaceToDevice = Matrix.Identity;
     private float pixelsPerUnit = 1f;
+    private LayerPass? layerPass;
 
     public DevicePainter(PrimitiveBatch batch, FontLibrary fonts)
     {
@@ -33,18 +34,69 @@ internal sealed class DevicePainter : IPainter
     public void Begin(PaintSpace space, Matrix spaceToDevice)
     {
         Space = space;
-        this.spaceToDevice = spaceToDevice;
-        pixelsPerUnit = new Vector2(spaceToDevice.M11, spaceToDevice.M12).Length();
         Opacity = 1f;
-        batch.Begin(spaceToDevice);
+        Enter(spaceToDevice);
     }
 
     /// <summary>Draws whatever is still queued and drops any clip left pushed.</summary>
     public void End()
     {
+        if (layerPass is not null)
+            throw new InvalidOperationException($"A layer was begun and not ended ({nameof(EndLayer)}).");
         batch.Flush();
         clips.Clear();
         batch.SetClip(null);
+    }
+
+    public bool BeginLayer(RenderLayer layer, int width, int height, Matrix spaceToLayer, Rectangle? region = null)
+    {
+        if (layerPass is not null)
+            throw new InvalidOperationException("Layers do not nest.");
+        var device = batch.GraphicsDevice;
+        batch.Flush();
+        layerPass = new LayerPass(layer, spaceToDevice, [.. clips]);
+        var fresh = layer.Ensure(device, width, height);
+        // Going back to the window after a layer must not wipe what the frame has drawn so far.
+        device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
+        device.SetRenderTarget(layer.Target);
+        Enter(spaceToLayer);
+        var whole = new Rectangle(0, 0, width, height);
+        var area = fresh || !layer.Painted || region is not { } part ? whole : Rectangle.Intersect(part, whole);
+        clips.Push(area);
+        batch.SetClip(area);
+        device.Clear(Color.Transparent);
+        return true;
+    }
+
+    public void EndLayer()
+    {
+        if (layerPass is not { } pass)
+            throw new InvalidOperationException($"{nameof(EndLayer)} without a matching {nameof(BeginLayer)}.");
+        batch.Flush();
+        layerPass = null;
+        pass.Layer.Painted = true;
+        batch.GraphicsDevice.SetRenderTarget(null);
+        Enter(pass.SpaceToDevice);
+        clips.Clear();
+        for (var i = pass.Clips.Length - 1; i >= 0; i--)
+            clips.Push(pass.Clips[i]);
+        batch.SetClip(clips.Count > 0 ? clips.Peek() : null);
+    }
+
+    public void DrawLayer(RenderLayer layer, Rectangle source, Vector2 corner, Vector2 right, Vector2 down, Color tint)
+    {
+        if (!layer.HasContent || layer.Target is not { } texture)
+            return;
+        var size = new Vector2(texture.Width, texture.Height);
+        var uvMin = new Vector2(source.Left, source.Top) / size;
+        var uvMax = new Vector2(source.Right, source.Bottom) / size;
+        var c = Fade(tint);
+        batch.Add(texture, corner, c, uvMin);
+        batch.Add(texture, corner + right, c, new Vector2(uvMax.X, uvMin.Y));
+        batch.Add(texture, corner + right + down, c, uvMax);
+        batch.Add(texture, corner, c, uvMin);
+        batch.Add(texture, corner + right + down, c, uvMax);
+        batch.Add(texture, corner + down, c, new Vector2(uvMin.X, uvMax.Y));
     }
 
     public void PushClip(Vector2 min, Vector2 size)
@@ -215,6 +267,14 @@ internal sealed class DevicePainter : IPainter
         return new Vector2(measured.X, Math.Max(measured.Y, font.LineHeight)) / pixelsPerUnit;
     }
 
+    // Maps the current space to the pixels of the target being drawn on.
+    private void Enter(Matrix toPixels)
+    {
+        spaceToDevice = toPixels;
+        pixelsPerUnit = new Vector2(toPixels.M11, toPixels.M12).Length();
+        batch.Begin(toPixels);
+    }
+
     // Paints the shape at full opacity into a vertex buffer, in world units, so any camera position can draw it.
     private void Tessellate(StaticShape shape)
     {
@@ -276,4 +336,7 @@ internal sealed class DevicePainter : IPainter
     private void Vertex(Vector2 p, Color c) => batch.AddFlat(p, Fade(c));
 
     private Color Fade(Color c) => Color.FromNonPremultiplied(c.R, c.G, c.B, (int)(c.A * Math.Clamp(Opacity, 0f, 1f)));
+
+    // What painting on the window goes back to when a layer is done.
+    private sealed record LayerPass(RenderLayer Layer, Matrix SpaceToDevice, Rectangle[] Clips);
 }

@@ -70,6 +70,30 @@ public interface IPainter
     /// <summary>Draws a drawing that does not change; a painter that can keeps it tessellated between frames.</summary>
     void DrawStatic(StaticShape shape) => shape.Paint(this);
 
+    /// <summary>
+    /// Paints what follows into <paramref name="layer"/> instead of the window, until <see cref="EndLayer"/>: a picture
+    /// of <paramref name="width"/> by <paramref name="height"/> pixels, reached from this painter's space through
+    /// <paramref name="spaceToLayer"/> (to the layer's pixels, y down). With <paramref name="region"/> only that part of
+    /// the layer is cleared and painted and the rest is kept, unless the layer holds nothing yet; without it the whole
+    /// layer is cleared to transparent. False when this painter keeps no layers: paint directly instead.
+    /// Layers do not nest.
+    /// </summary>
+    bool BeginLayer(RenderLayer layer, int width, int height, Matrix spaceToLayer, Rectangle? region = null) => false;
+
+    /// <summary>Ends painting into a layer; drawing goes to the window again, as it was before.</summary>
+    void EndLayer()
+    {
+    }
+
+    /// <summary>
+    /// Draws the <paramref name="source"/> pixels of a painted layer onto the parallelogram with its top-left corner at
+    /// <paramref name="corner"/> and edges <paramref name="right"/> and <paramref name="down"/>, in this painter's
+    /// space, multiplied by <paramref name="tint"/> and the opacity. A painter that keeps no layers draws nothing.
+    /// </summary>
+    void DrawLayer(RenderLayer layer, Rectangle source, Vector2 corner, Vector2 right, Vector2 down, Color tint)
+    {
+    }
+
     /// <summary>The width and line height of a run of plain text, in this painter's units.</summary>
     Vector2 MeasureText(string text, float size, FontStyle style);
 }
