@@ -19,6 +19,7 @@ internal sealed class DevicePainter : IPainter
     private Matrix spaceToDevice = Matrix.Identity;
     private float pixelsPerUnit = 1f;
     private LayerPass? layerPass;
+    private (Color Tone, float Opacity) veil;
 
     public DevicePainter(PrimitiveBatch batch, FontLibrary fonts)
     {
@@ -36,6 +37,17 @@ internal sealed class DevicePainter : IPainter
         Space = space;
         Opacity = 1f;
         Enter(spaceToDevice);
+    }
+
+    /// <summary>
+    /// Veils everything drawn on the window from now on with <paramref name="tone"/> at <paramref name="opacity"/>
+    /// (0 lifts it). Layers are painted unveiled, and veiled when drawn.
+    /// </summary>
+    public void SetVeil(Color tone, float opacity)
+    {
+        veil = (tone, opacity);
+        if (layerPass is null)
+            batch.SetVeil(tone, opacity);
     }
 
     /// <summary>Draws whatever is still queued and drops any clip left pushed.</summary>
@@ -59,6 +71,7 @@ internal sealed class DevicePainter : IPainter
         // Going back to the window after a layer must not wipe what the frame has drawn so far.
         device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         device.SetRenderTarget(layer.Target);
+        batch.SetVeil(Color.Transparent, 0f);
         Enter(spaceToLayer);
         var whole = new Rectangle(0, 0, width, height);
         var area = fresh || !layer.Painted || region is not { } part ? whole : Rectangle.Intersect(part, whole);
@@ -76,6 +89,7 @@ internal sealed class DevicePainter : IPainter
         layerPass = null;
         pass.Layer.Painted = true;
         batch.GraphicsDevice.SetRenderTarget(null);
+        batch.SetVeil(veil.Tone, veil.Opacity);
         Enter(pass.SpaceToDevice);
         clips.Clear();
         for (var i = pass.Clips.Length - 1; i >= 0; i--)

@@ -54,6 +54,23 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
         GraphicsDevice.SamplerStates[0] = SamplerState.LinearClamp;
     }
 
+    /// <summary>
+    /// Draws what is queued, then mixes everything drawn after it towards <paramref name="tone"/> by
+    /// <paramref name="opacity"/> (0: not at all), as a veil of that colour laid over it would.
+    /// </summary>
+    public void SetVeil(Color tone, float opacity)
+    {
+        Flush();
+        effect.FogEnabled = opacity > 0f;
+        if (!effect.FogEnabled)
+            return;
+        // The effect mixes in its fog colour by a share it works out from the depth; every vertex lies at depth 0,
+        // where a start of o and an end of o - 1 give a share of exactly o.
+        effect.FogColor = tone.ToVector3();
+        effect.FogStart = opacity;
+        effect.FogEnd = opacity - 1f;
+    }
+
     /// <summary>Draws what is queued, then limits later drawing to <paramref name="pixels"/> (null: the whole window).</summary>
     public void SetClip(Rectangle? pixels)
     {

@@ -50,12 +50,17 @@ public sealed class SceneRenderer : IDisposable
     {
         var scene = runtime.Scenes.ActiveScene;
         var camera = scene?.FindObjectOfType<Camera>();
-        device.Clear(camera?.BackgroundColor ?? Color.Black);
         if (scene is null)
+        {
+            device.Clear(Color.Black);
             return;
+        }
         Collect(scene);
+        var veil = VeilIndex();
+        var (tone, opacity) = veil >= 0 ? ((IWorldVeil)world[veil].Drawable).Veil : default;
+        device.Clear(Veiled(camera?.BackgroundColor ?? Color.Black, tone, opacity));
         if (camera is not null)
-            DrawWorld(camera);
+            DrawWorld(camera, veil, tone, opacity);
         DrawOverlays(runtime.Screen);
     }
 
@@ -82,13 +87,38 @@ public sealed class SceneRenderer : IDisposable
         overlays.Sort(overlayOrder);
     }
 
-    private void DrawWorld(Camera camera)
+    // Everything before the veil is drawn veiled, the veil itself not at all, and what lies in front of it as it is.
+    private void DrawWorld(Camera camera, int veil, Color tone, float opacity)
     {
         painter.Begin(PaintSpace.World, camera.WorldToScreenMatrix());
-        foreach (var (_, _, d) in world)
-            d.Draw(painter);
+        painter.SetVeil(tone, veil >= 0 ? opacity : 0f);
+        for (var i = 0; i < world.Count; i++)
+        {
+            if (i == veil)
+            {
+                painter.SetVeil(tone, 0f);
+                continue;
+            }
+            world[i].Drawable.Draw(painter);
+        }
+        painter.SetVeil(tone, 0f);
         painter.End();
     }
+
+    // The first veil in drawing order that veils anything, or -1.
+    private int VeilIndex()
+    {
+        for (var i = 0; i < world.Count; i++)
+        {
+            if (world[i].Drawable is IWorldVeil { Veil.Opacity: > 0f })
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>A colour as it shows under a veil of <paramref name="tone"/> at <paramref name="opacity"/>.</summary>
+    public static Color Veiled(Color color, Color tone, float opacity) =>
+        opacity <= 0f ? color : Color.Lerp(color, tone, opacity) with { A = color.A };
 
     private void DrawOverlays(Screen screen)
     {

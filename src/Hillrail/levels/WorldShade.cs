@@ -9,7 +9,7 @@ namespace Hillrail.Levels;
 /// train's light colour dims and the ambient light falls (dusk, night, weather). The sky and the distant layers take
 /// their own colours; the veil covers them too, so the whole view dims together.
 /// </summary>
-public sealed class WorldShade : Component, IWorldDrawable
+public sealed class WorldShade : Component, IWorldDrawable, IWorldVeil
 {
     /// <summary>The ambient light of a clear noon at the default brightness: no veil.</summary>
     public const float ClearNoonAmbient = 80 * 3f / 100f + DayCycle.AmbientSwing;
@@ -36,15 +36,21 @@ public sealed class WorldShade : Component, IWorldDrawable
         return Math.Clamp(1f - lit, 0f, MaxAlpha);
     }
 
+    public (Color Tone, float Opacity) Veil
+    {
+        get
+        {
+            var alpha = Alpha(Light, Ambient);
+            return (new Color(Light.R * 0.25f / 255f, Light.G * 0.28f / 255f, Light.B * 0.4f / 255f), ViewCamera is null || alpha <= 0.005f ? 0f : alpha);
+        }
+    }
+
     public void Draw(IPainter painter)
     {
-        if (ViewCamera is null)
+        var (tone, alpha) = Veil;
+        if (alpha <= 0f)
             return;
-        var alpha = Alpha(Light, Ambient);
-        if (alpha <= 0.005f)
-            return;
-        var frame = BackdropFrame.Of(ViewCamera, Runtime.Screen.Width, Runtime.Screen.Height);
-        var tone = new Color(Light.R * 0.25f / 255f, Light.G * 0.28f / 255f, Light.B * 0.4f / 255f);
+        var frame = BackdropFrame.Of(ViewCamera!, Runtime.Screen.Width, Runtime.Screen.Height);
         painter.FillRect(new Vector2(frame.Left, frame.Bottom), new Vector2(frame.Width, frame.Top - frame.Bottom), new Color(tone, alpha));
     }
 }
