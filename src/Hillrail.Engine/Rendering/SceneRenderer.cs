@@ -25,10 +25,11 @@ public sealed class SceneRenderer : IDisposable
     private readonly DevicePainter painter;
     private readonly List<(float Key, int Index, IWorldDrawable Drawable)> world = new(256);
     private readonly List<(int Key, int Index, IOverlayDrawable Drawable)> overlays = new(16);
-    private readonly Comparer<(float Key, int Index, IWorldDrawable Drawable)> worldOrder =
-        Comparer<(float Key, int Index, IWorldDrawable Drawable)>.Create(static (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Index.CompareTo(b.Index));
-    private readonly Comparer<(int Key, int Index, IOverlayDrawable Drawable)> overlayOrder =
-        Comparer<(int Key, int Index, IOverlayDrawable Drawable)>.Create(static (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Index.CompareTo(b.Index));
+    // Kept as delegates: sorting through a comparer object makes a new delegate on every sort.
+    private static readonly Comparison<(float Key, int Index, IWorldDrawable Drawable)> WorldOrder =
+        static (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Index.CompareTo(b.Index);
+    private static readonly Comparison<(int Key, int Index, IOverlayDrawable Drawable)> OverlayOrder =
+        static (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Index.CompareTo(b.Index);
 
     public SceneRenderer(GraphicsDevice device, FontLibrary fonts)
     {
@@ -83,8 +84,8 @@ public sealed class SceneRenderer : IDisposable
             if (overlaid[i] is { IsActiveAndEnabled: true } and IOverlayDrawable o)
                 overlays.Add((o.SortOrder, i, o));
         }
-        world.Sort(worldOrder);
-        overlays.Sort(overlayOrder);
+        world.Sort(WorldOrder);
+        overlays.Sort(OverlayOrder);
     }
 
     // Everything before the veil is drawn veiled, the veil itself not at all, and what lies in front of it as it is.
