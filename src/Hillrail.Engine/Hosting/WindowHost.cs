@@ -17,34 +17,33 @@ public sealed partial class WindowHost : Game
     private const float WheelNotch = 120f;
 
     private readonly Runtime runtime;
-    private readonly IGameApp app;
     private readonly HostOptions options;
-    private readonly FontLibrary fonts;
+    private readonly Func<WindowContent> makeContent;
     private readonly GraphicsDeviceManager graphics;
     private readonly TapDriver taps;
     private readonly KeyTapper keyTaps = new();
     private readonly MousePressWatch presses = new();
+    private WindowContent? content;
     private SceneRenderer? renderer;
     private int appliedFrameRate;
     private int lastWheel;
 
-    /// <summary>A window for the game, drawing its texts in <paramref name="fonts"/>, which the window then owns.</summary>
-    public WindowHost(Runtime runtime, IGameApp app, HostOptions options, FontLibrary fonts)
+    /// <summary>
+    /// A window for the game that <paramref name="content"/> makes; it is called once, on this thread, when the window
+    /// system is up and the graphics device is about to be made, and what it throws ends <see cref="Game.Run()"/>.
+    /// </summary>
+    public WindowHost(Runtime runtime, HostOptions options, Func<WindowContent> content)
     {
         this.runtime = runtime;
-        this.app = app;
         this.options = options;
-        this.fonts = fonts;
+        makeContent = content;
         taps = new TapDriver(options.TapRate);
-        placement = OpeningPlacement(options);
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = placement.Size.X,
-            PreferredBackBufferHeight = placement.Size.Y,
             PreferMultiSampling = true,
             SynchronizeWithVerticalRetrace = false,
         };
-        graphics.PreparingDeviceSettings += (_, e) => e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = 4;
+        graphics.PreparingDeviceSettings += (_, e) => PrepareDevice(e.GraphicsDeviceInformation.PresentationParameters);
         Window.AllowUserResizing = true;
         Window.Title = "Hillrail";
         Window.ClientSizeChanged += (_, _) => OnResize();
@@ -75,10 +74,10 @@ public sealed partial class WindowHost : Game
 
     protected override void LoadContent()
     {
-        renderer = new SceneRenderer(GraphicsDevice, fonts);
+        renderer = new SceneRenderer(GraphicsDevice, content!.Fonts);
         runtime.Screen.Resize(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         DeviceReady?.Invoke(this);
-        app.Start(runtime);
+        content.App.Start(runtime);
         ApplyFrameRate();
     }
 
@@ -120,7 +119,7 @@ public sealed partial class WindowHost : Game
     protected override void UnloadContent()
     {
         renderer?.Dispose();
-        fonts.Dispose();
+        content?.Fonts.Dispose();
         presses.Dispose();
         base.UnloadContent();
     }
