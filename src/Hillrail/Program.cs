@@ -1,3 +1,4 @@
+using System.Runtime;
 using Hillrail.Economy;
 using Hillrail.Engine.Audio;
 using Hillrail.Engine.Hosting;
@@ -46,6 +47,8 @@ public static class Program
     private static int Run(LaunchOptions options, GameConfig config)
     {
         var data = StartChecks.DataFolder(options.DataDir ?? PersistentData.DefaultFolder());
+        if (!options.Headless)
+            CompileAhead(data);
         DataManager.SaveFolder = data;
         var manual = options.Headless ? new ManualClock(DateTime.UtcNow + options.ClockOffset) : null;
         IClock clock = manual is null ? new RealClock(options.ClockOffset) : manual;
@@ -69,6 +72,15 @@ public static class Program
         if (options.Summary)
             Console.WriteLine(GameSummary.Build(runtime, frames).ToJsonString());
         return 0;
+    }
+
+    // Most of a window's start after the window system is up is compiling the game's and the libraries' methods on
+    // their first call. The runtime keeps the list of those the last start compiled in the data folder and compiles
+    // them on another thread, ahead of need, from the next start on; a list it cannot read is made afresh.
+    private static void CompileAhead(PersistentData data)
+    {
+        ProfileOptimization.SetProfileRoot(data.Folder);
+        ProfileOptimization.StartProfile(PersistentData.StartProfileFileName);
     }
 
     // The game on its opened settings store, which commits what was set at each frame's end.
