@@ -49,8 +49,9 @@ public sealed partial class WindowHost : Game
         Window.ClientSizeChanged += (_, _) => OnResize();
         Window.TextInput += (_, e) => runtime.Input.AddTypedText(e.Character.ToString());
         IsMouseVisible = true;
-        // Uncapped, every frame runs at once with the real time since the last one.
-        IsFixedTimeStep = !options.Uncapped;
+        // The first frame is drawn as soon as it is ready, not a frame's time after the start of the loop; the fixed
+        // frame rate starts after it (see Draw).
+        IsFixedTimeStep = false;
         Activated += (_, _) => runtime.NotifyPaused(false);
         Deactivated += (_, _) => runtime.NotifyPaused(true);
         Exiting += (_, _) =>
@@ -107,6 +108,9 @@ public sealed partial class WindowHost : Game
         runtime.FrameStats.EndPart();
         runtime.FrameStats.EndFrame();
         FramesRun++;
+        // Uncapped, every frame runs at once with the real time since the last one.
+        if (FramesRun == 1)
+            IsFixedTimeStep = !options.Uncapped;
         if (options.Frames is { } limit && FramesRun >= limit)
         {
             if (options.ScreenshotPath is { } path)
