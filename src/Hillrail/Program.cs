@@ -54,7 +54,6 @@ public static class Program
         IClock clock = manual is null ? new RealClock(options.ClockOffset) : manual;
         using var runtime = new Runtime(clock, new DebugLog(data.LogPath, options.Headless, () => clock.UtcNow));
         using var jobs = StartJobs.Begin(data, runtime.Log, config, window: manual is null);
-        var sound = manual is null ? AudioSystem.OpenOnAnotherThread(new MonoGameAudioOutput()) : null;
         // The scripted player taps itself, and only while it is not pressing buttons.
         var host = new HostOptions
         {
@@ -68,7 +67,7 @@ public static class Program
         };
         var frames = manual is not null
             ? new HeadlessHost(runtime, manual, host).Run(Game(runtime, jobs.Join().Store, options, config, data))
-            : RunWindow(runtime, host, jobs, sound!, store => Game(runtime, store, options, config, data));
+            : RunWindow(runtime, host, jobs, store => Game(runtime, store, options, config, data));
         if (options.Summary)
             Console.WriteLine(GameSummary.Build(runtime, frames).ToJsonString());
         return 0;
@@ -93,8 +92,9 @@ public static class Program
 
     // The window system comes up while the start's checks run and the sound device opens; the window joins the checks
     // before it makes its graphics device, and the sound once it has.
-    private static int RunWindow(Runtime runtime, HostOptions host, StartJobs jobs, Task<IAudioOutput> sound, Func<KeyValueStore, GameApp> game)
+    private static int RunWindow(Runtime runtime, HostOptions host, StartJobs jobs, Func<KeyValueStore, GameApp> game)
     {
+        var sound = AudioSystem.OpenOnAnotherThread(new MonoGameAudioOutput());
         try
         {
             using var window = new WindowHost(runtime, host, () =>

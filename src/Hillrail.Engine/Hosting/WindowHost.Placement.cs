@@ -13,6 +13,7 @@ public sealed partial class WindowHost
     // The pixel layout of the icon's colours: red, green, blue and alpha bytes in that order.
     private const uint Rgba32 = 0x16762004;
 
+    // The portrait default until the content gives the placement, just before the device is made.
     private WindowPlacement placement = new(Point.Zero, new Point(Screen.DefaultWidth, Screen.DefaultHeight), false);
     private bool fullscreen;
 
