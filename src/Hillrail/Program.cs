@@ -1,8 +1,8 @@
-using Hillrail.Art;
+using System.Runtime;
 using Hillrail.Economy;
+using Hillrail.Engine.Audio;
 using Hillrail.Engine.Hosting;
 using Hillrail.Engine.Logging;
-using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Services;
 using Hillrail.Engine.Storage;
 using Hillrail.Engine.Timing;
@@ -46,17 +46,14 @@ public static class Program
 
     private static int Run(LaunchOptions options, GameConfig config)
     {
-        // The icon is painted pixel by pixel; it is done beside the start checks, before the window wants it.
-        var icon = options.Headless ? null : Task.Run(() => WindowIconArt.Paint(WindowIconArt.Side));
         var data = StartChecks.DataFolder(options.DataDir ?? PersistentData.DefaultFolder());
-        // The fonts are read beside the opening of the settings file.
-        var fonts = options.Headless ? null : Task.Run(() => StartChecks.Fonts(config));
+        if (!options.Headless)
+            CompileAhead(data);
         DataManager.SaveFolder = data;
         var manual = options.Headless ? new ManualClock(DateTime.UtcNow + options.ClockOffset) : null;
         IClock clock = manual is null ? new RealClock(options.ClockOffset) : manual;
         using var runtime = new Runtime(clock, new DebugLog(data.LogPath, options.Headless, () => clock.UtcNow));
-        using var store = OpenStore(data, runtime.Log, fonts);
-        store.CommitWith(runtime);
+        using var jobs = StartJobs.Begin(data, runtime.Log, config, window: manual is null);
         // The scripted player taps itself, and only while it is not pressing buttons.
         var host = new HostOptions
         {
@@ -66,51 +63,54 @@ public static class Program
             TapRate = options.Autoplay ? 0 : options.TapRate,
             Keys = options.Keys,
             Clicks = options.Clicks,
-            Settings = store,
-            Icon = icon?.Result,
             Uncapped = options.Uncapped,
         };
-        runtime.Services.Configure(new ServiceOptions { AdLengthSeconds = config.AdLengthSeconds }, store, data.AnalyticsPath, runtime);
-        var app = new GameApp(store, config, options.Autoplay ? options.TapRate : null) { OpenMenu = options.OpenMenu };
         var frames = manual is not null
-            ? new HeadlessHost(runtime, manual, host).Run(app)
-            : RunWindow(runtime, app, host, fonts!.Result);
+            ? new HeadlessHost(runtime, manual, host).Run(Game(runtime, jobs.Join().Store, options, config, data))
+            : RunWindow(runtime, host, jobs, store => Game(runtime, store, options, config, data));
         if (options.Summary)
             Console.WriteLine(GameSummary.Build(runtime, frames).ToJsonString());
         return 0;
     }
 
-    // A font that cannot be used is told before a settings file that cannot be opened, as when they were checked one
-    // after the other.
-    private static KeyValueStore OpenStore(PersistentData data, DebugLog log, Task<FontLibrary>? fonts)
+    // Most of a window's start after the window system is up is compiling the game's and the libraries' methods on
+    // their first call. The runtime keeps the list of those the last start compiled in the data folder and compiles
+    // them on another thread, ahead of need, from the next start on; a list it cannot read is made afresh.
+    private static void CompileAhead(PersistentData data)
     {
-        KeyValueStore store;
-        try
-        {
-            store = StartChecks.Store(data, log);
-        }
-        catch (CannotStartException)
-        {
-            fonts?.GetAwaiter().GetResult();
-            throw;
-        }
-        try
-        {
-            fonts?.GetAwaiter().GetResult();
-        }
-        catch (CannotStartException)
-        {
-            store.Dispose();
-            throw;
-        }
-        return store;
+        ProfileOptimization.SetProfileRoot(data.Folder);
+        ProfileOptimization.StartProfile(PersistentData.StartProfileFileName);
     }
 
-    private static int RunWindow(Runtime runtime, GameApp app, HostOptions host, FontLibrary fonts)
+    // The game on its opened settings store, which commits what was set at each frame's end.
+    private static GameApp Game(Runtime runtime, KeyValueStore store, LaunchOptions options, GameConfig config, PersistentData data)
     {
-        using var window = new WindowHost(runtime, app, host, fonts);
-        window.DeviceReady += _ => runtime.Audio.Open(runtime.Log, useDevice: true);
-        window.Run();
-        return window.FramesRun;
+        store.CommitWith(runtime);
+        runtime.Services.Configure(new ServiceOptions { AdLengthSeconds = config.AdLengthSeconds }, store, data.AnalyticsPath, runtime);
+        return new GameApp(store, config, options.Autoplay ? options.TapRate : null) { OpenMenu = options.OpenMenu };
+    }
+
+    // The window system comes up while the start's checks run and the sound device opens; the window joins the checks
+    // before it makes its graphics device, and the sound once it has.
+    private static int RunWindow(Runtime runtime, HostOptions host, StartJobs jobs, Func<KeyValueStore, GameApp> game)
+    {
+        var sound = AudioSystem.OpenOnAnotherThread(new MonoGameAudioOutput());
+        try
+        {
+            using var window = new WindowHost(runtime, host, () =>
+            {
+                var (store, fonts) = jobs.Join();
+                return new WindowContent(game(store), fonts!, store, jobs.Icon);
+            });
+            window.DeviceReady += _ => runtime.Audio.Open(sound, runtime.Log);
+            window.Run();
+            return window.FramesRun;
+        }
+        catch (Exception e) when (e is not CannotStartException)
+        {
+            // A check that failed is told even when the window could not open either, as when the checks came first.
+            jobs.ThrowFault();
+            throw;
+        }
     }
 }

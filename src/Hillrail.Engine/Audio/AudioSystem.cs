@@ -4,8 +4,8 @@ namespace Hillrail.Engine.Audio;
 
 /// <summary>
 /// The game's sound: the mixer, the voices that are playing and the output they go to. It starts muted on a
-/// <see cref="NullAudioOutput"/>, and touches no device until the window host calls <see cref="Open(DebugLog, bool)"/>.
-/// Once per frame it passes mixer and source changes on to the output and lets go of finished one-shots.
+/// <see cref="NullAudioOutput"/>, and touches no device until the window host opens one. Once per frame it passes
+/// mixer and source changes on to the output and lets go of finished one-shots.
 /// </summary>
 public sealed class AudioSystem : IDisposable
 {
@@ -22,35 +22,29 @@ public sealed class AudioSystem : IDisposable
     /// <summary>Voices playing now, one-shots included.</summary>
     public int VoiceCount => voices.Count;
 
-    /// <summary>Opens the sound device when <paramref name="useDevice"/> (the window host); otherwise stays muted.</summary>
-    public void Open(DebugLog log, bool useDevice)
+    /// <summary>
+    /// Opens <paramref name="device"/> on another thread, for <see cref="Open(Task{IAudioOutput}, DebugLog)"/> to take
+    /// up: OpenAL's start takes a while and needs no window, so the window host has it done while the window opens. A
+    /// device that fails to open is disposed, and the task holds its fault.
+    /// </summary>
+    public static Task<IAudioOutput> OpenOnAnotherThread(IAudioOutput device)
     {
-        if (useDevice)
-            Open(new MonoGameAudioOutput(), log);
+        ArgumentNullException.ThrowIfNull(device);
+        return Task.Run(() => Opened(device));
     }
 
     /// <summary>Switches to <paramref name="device"/>; if it fails to open the game runs muted and says so once in <paramref name="log"/>.</summary>
     public void Open(IAudioOutput device, DebugLog log)
     {
         ArgumentNullException.ThrowIfNull(device);
-        ArgumentNullException.ThrowIfNull(log);
-        if (!IsMuted)
-            throw new InvalidOperationException($"{nameof(Open)}: a sound device is already open.");
-        try
-        {
-            device.Open();
-        }
-        catch (Exception e)
-        {
-            // MonoGame throws NoAudioHardwareException, or whatever OpenAL's start-up throws, when there is no device.
-            device.Dispose();
-            log.WriteOnce("audio.muted", $"Audio: no sound device ({e.GetType().Name}: {e.Message}); the game runs muted.");
-            return;
-        }
-        StopAll();
-        output.Dispose();
-        output = device;
-        IsMuted = false;
+        TakeUp(() => Opened(device), log);
+    }
+
+    /// <summary>Waits for a device opened by <see cref="OpenOnAnotherThread"/> and switches to it, as <see cref="Open(IAudioOutput, DebugLog)"/> does.</summary>
+    public void Open(Task<IAudioOutput> opening, DebugLog log)
+    {
+        ArgumentNullException.ThrowIfNull(opening);
+        TakeUp(() => opening.GetAwaiter().GetResult(), log);
     }
 
     /// <summary>Plays <paramref name="clip"/> once through <paramref name="group"/>, with no source to follow.</summary>
@@ -129,6 +123,42 @@ public sealed class AudioSystem : IDisposable
             voice.SentPitch = source.Pitch;
             output.SetPitch(voice.Id, source.Pitch);
         }
+    }
+
+    private static IAudioOutput Opened(IAudioOutput device)
+    {
+        try
+        {
+            device.Open();
+            return device;
+        }
+        catch
+        {
+            device.Dispose();
+            throw;
+        }
+    }
+
+    private void TakeUp(Func<IAudioOutput> open, DebugLog log)
+    {
+        ArgumentNullException.ThrowIfNull(log);
+        if (!IsMuted)
+            throw new InvalidOperationException($"{nameof(Open)}: a sound device is already open.");
+        IAudioOutput device;
+        try
+        {
+            device = open();
+        }
+        catch (Exception e)
+        {
+            // MonoGame throws NoAudioHardwareException, or whatever OpenAL's start-up throws, when there is no device.
+            log.WriteOnce("audio.muted", $"Audio: no sound device ({e.GetType().Name}: {e.Message}); the game runs muted.");
+            return;
+        }
+        StopAll();
+        output.Dispose();
+        output = device;
+        IsMuted = false;
     }
 
     private void StopAll()

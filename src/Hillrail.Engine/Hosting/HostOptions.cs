@@ -1,4 +1,3 @@
-using Hillrail.Engine.Storage;
 using Microsoft.Xna.Framework;
 
 namespace Hillrail.Engine.Hosting;
@@ -23,12 +22,6 @@ public sealed class HostOptions
 
     /// <summary>Clicks at window points at given frames, as if the player clicked there.</summary>
     public ClickScript Clicks { get; init; } = ClickScript.None;
-
-    /// <summary>Where the window keeps its place, size and full-screen state between runs; null keeps nothing.</summary>
-    public IKeyValueStore? Settings { get; init; }
-
-    /// <summary>The window's icon; null leaves the window system's own.</summary>
-    public WindowIcon? Icon { get; init; }
 
     /// <summary>
     /// Runs frames as fast as the machine allows, for profiling: the window drops its fixed frame rate, and the

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Hillrail.Engine.Storage;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -12,7 +13,8 @@ public sealed partial class WindowHost
     // The pixel layout of the icon's colours: red, green, blue and alpha bytes in that order.
     private const uint Rgba32 = 0x16762004;
 
-    private WindowPlacement placement;
+    // The portrait default until the content gives the placement, just before the device is made.
+    private WindowPlacement placement = new(Point.Zero, new Point(Screen.DefaultWidth, Screen.DefaultHeight), false);
     private bool fullscreen;
 
     private static Point DesktopSize
@@ -24,12 +26,25 @@ public sealed partial class WindowHost
         }
     }
 
+    // The first device is made at the size the window opens at, and that comes with the content; later devices (the
+    // full screen, a resize) keep the sizes they are given.
+    private void PrepareDevice(PresentationParameters parameters)
+    {
+        parameters.MultiSampleCount = 4;
+        if (content is not null)
+            return;
+        content = makeContent();
+        placement = OpeningPlacement(options, content.Settings);
+        graphics.PreferredBackBufferWidth = parameters.BackBufferWidth = placement.Size.X;
+        graphics.PreferredBackBufferHeight = parameters.BackBufferHeight = placement.Size.Y;
+    }
+
     // A size asked for on the command line opens a window of just that size in the middle of the desktop; otherwise
     // the window opens where it was left, or at the portrait default when it was never placed.
-    private static WindowPlacement OpeningPlacement(HostOptions options)
+    private static WindowPlacement OpeningPlacement(HostOptions options, IKeyValueStore? settings)
     {
         var desktop = DesktopSize;
-        if (options.WindowSize is null && options.Settings is { } store)
+        if (options.WindowSize is null && settings is { } store)
             return WindowPlacement.Read(store, desktop, new Point(Screen.DefaultWidth, Screen.DefaultHeight));
         var size = options.WindowSize ?? new Point(Screen.DefaultWidth, Screen.DefaultHeight);
         var centred = WindowPlacement.OnDesktop(new Point((desktop.X - size.X) / 2, (desktop.Y - size.Y) / 2), size, desktop);
@@ -39,7 +54,7 @@ public sealed partial class WindowHost
     private void PlaceWindow()
     {
         SDL_SetWindowMinimumSize(Window.Handle, WindowPlacement.ShortestSide, WindowPlacement.ShortestSide);
-        if (options.Icon is { } icon)
+        if (content?.Icon is { } icon)
             SetIcon(icon);
         Window.Position = placement.Position;
     }
@@ -68,7 +83,7 @@ public sealed partial class WindowHost
     {
         if (!fullscreen)
             placement = placement with { Position = Window.Position, Size = Window.ClientBounds.Size };
-        if (options.Settings is { } store)
+        if (content?.Settings is { } store)
             placement.Write(store);
     }
 

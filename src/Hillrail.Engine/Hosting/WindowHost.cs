@@ -17,41 +17,41 @@ public sealed partial class WindowHost : Game
     private const float WheelNotch = 120f;
 
     private readonly Runtime runtime;
-    private readonly IGameApp app;
     private readonly HostOptions options;
-    private readonly FontLibrary fonts;
+    private readonly Func<WindowContent> makeContent;
     private readonly GraphicsDeviceManager graphics;
     private readonly TapDriver taps;
     private readonly KeyTapper keyTaps = new();
     private readonly MousePressWatch presses = new();
+    private WindowContent? content;
     private SceneRenderer? renderer;
     private int appliedFrameRate;
     private int lastWheel;
 
-    /// <summary>A window for the game, drawing its texts in <paramref name="fonts"/>, which the window then owns.</summary>
-    public WindowHost(Runtime runtime, IGameApp app, HostOptions options, FontLibrary fonts)
+    /// <summary>
+    /// A window for the game that <paramref name="content"/> makes; it is called once, on this thread, when the window
+    /// system is up and the graphics device is about to be made, and what it throws ends <see cref="Game.Run()"/>.
+    /// </summary>
+    public WindowHost(Runtime runtime, HostOptions options, Func<WindowContent> content)
     {
         this.runtime = runtime;
-        this.app = app;
         this.options = options;
-        this.fonts = fonts;
+        makeContent = content;
         taps = new TapDriver(options.TapRate);
-        placement = OpeningPlacement(options);
         graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = placement.Size.X,
-            PreferredBackBufferHeight = placement.Size.Y,
             PreferMultiSampling = true,
             SynchronizeWithVerticalRetrace = false,
         };
-        graphics.PreparingDeviceSettings += (_, e) => e.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = 4;
+        graphics.PreparingDeviceSettings += (_, e) => PrepareDevice(e.GraphicsDeviceInformation.PresentationParameters);
         Window.AllowUserResizing = true;
         Window.Title = "Hillrail";
         Window.ClientSizeChanged += (_, _) => OnResize();
         Window.TextInput += (_, e) => runtime.Input.AddTypedText(e.Character.ToString());
         IsMouseVisible = true;
-        // Uncapped, every frame runs at once with the real time since the last one.
-        IsFixedTimeStep = !options.Uncapped;
+        // The first frame is drawn as soon as it is ready, not a frame's time after the start of the loop; the fixed
+        // frame rate starts after it (see Draw).
+        IsFixedTimeStep = false;
         Activated += (_, _) => runtime.NotifyPaused(false);
         Deactivated += (_, _) => runtime.NotifyPaused(true);
         Exiting += (_, _) =>
@@ -75,10 +75,10 @@ public sealed partial class WindowHost : Game
 
     protected override void LoadContent()
     {
-        renderer = new SceneRenderer(GraphicsDevice, fonts);
+        renderer = new SceneRenderer(GraphicsDevice, content!.Fonts);
         runtime.Screen.Resize(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         DeviceReady?.Invoke(this);
-        app.Start(runtime);
+        content.App.Start(runtime);
         ApplyFrameRate();
     }
 
@@ -108,6 +108,9 @@ public sealed partial class WindowHost : Game
         runtime.FrameStats.EndPart();
         runtime.FrameStats.EndFrame();
         FramesRun++;
+        // Uncapped, every frame runs at once with the real time since the last one.
+        if (FramesRun == 1)
+            IsFixedTimeStep = !options.Uncapped;
         if (options.Frames is { } limit && FramesRun >= limit)
         {
             if (options.ScreenshotPath is { } path)
@@ -120,7 +123,7 @@ public sealed partial class WindowHost : Game
     protected override void UnloadContent()
     {
         renderer?.Dispose();
-        fonts.Dispose();
+        content?.Fonts.Dispose();
         presses.Dispose();
         base.UnloadContent();
     }

@@ -18,6 +18,9 @@ public sealed class PersistentData
     /// <summary>The diagnostic log.</summary>
     public const string LogFileName = "hillrail.log";
 
+    /// <summary>The runtime's list of the methods a window's start compiled, which the next start compiles ahead.</summary>
+    public const string StartProfileFileName = "start.jitprofile";
+
     private const string AppFolderName = "hillrail";
 
     private static readonly char[] ForbiddenChars = ['/', '\\', '\0'];

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Hillrail.Engine.Storage;
 using StbImageSharp;
 
 namespace Hillrail.Tests.Hosting;
@@ -29,6 +30,24 @@ public class GameProcessTests
         Assert.True(code == 0, $"exit {code}: {stderr}");
         var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlue);
         Assert.Equal((1280, 720), (image.Width, image.Height));
+    }
+
+    // The runtime's list of what the start compiled is a file the game does not own: one it cannot read is made afresh.
+    [Fact]
+    public void Window_KeepsTheListOfWhatItsStartCompiled_AndStartsOverADamagedOne()
+    {
+        using var game = new GameProcess();
+        var list = Path.Combine(game.DataDir, PersistentData.StartProfileFileName);
+
+        var first = game.Run(window: true, "--frames", "2");
+        Assert.True(first.ExitCode == 0, first.Stderr);
+        Assert.True(new FileInfo(list).Length > 1000, "the list of compiled methods is missing or nearly empty");
+        File.WriteAllBytes(list, [.. File.ReadAllBytes(list).Take(300).Reverse()]);
+        var again = game.Run(window: true, "--frames", "2", "--summary");
+
+        Assert.True(again.ExitCode == 0, again.Stderr);
+        Assert.Contains("\"frames\":2", again.Stdout, StringComparison.Ordinal);
+        Assert.True(new FileInfo(list).Length > 1000, "the damaged list was not made afresh");
     }
 
     [Fact]

@@ -30,11 +30,32 @@ public sealed class AudioSystemTests
     public void WithoutADevice_TheSystemStaysMutedAndSilent()
     {
         using var rt = new TestRuntime();
-
-        rt.Runtime.Audio.Open(rt.Runtime.Log, useDevice: false);
+        var source = rt.Scene.CreateGameObject("bell").AddComponent<AudioSource>();
+        source.Clip = Tenth;
+        source.Play();
+        rt.Step(1);
 
         Assert.True(rt.Runtime.Audio.IsMuted);
         Assert.Empty(rt.Runtime.Log.Recent);
+    }
+
+    // The window host opens the device on another thread while the window opens, and takes it up before the game starts.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADeviceOpenedOnAnotherThread_IsTakenUp_OrLeavesTheGameMutedWithOneLine(bool opens)
+    {
+        using var rt = new TestRuntime();
+        var device = new RecordingAudioOutput();
+        var failing = new FailingAudioOutput();
+
+        rt.Runtime.Audio.Open(AudioSystem.OpenOnAnotherThread(opens ? device : failing), rt.Runtime.Log);
+        rt.Runtime.Audio.PlayOneShot(Tenth);
+
+        Assert.Equal(!opens, rt.Runtime.Audio.IsMuted);
+        Assert.Equal(opens ? ["open", "play 1 tick"] : Array.Empty<string>(), device.Calls);
+        Assert.Equal(opens ? 0 : 1, rt.Runtime.Log.Recent.Count(line => line.Contains("no sound device") && line.Contains("NoAudioHardwareException")));
+        Assert.Equal(0, failing.PlayCalls);
     }
 
     [Fact]
