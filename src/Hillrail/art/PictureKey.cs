@@ -8,7 +8,7 @@ namespace Hillrail.Art;
 /// </summary>
 public readonly record struct PictureKey(VehicleLookKey Look, PicturePart Part, float Radius, Color Hub, int Zoom)
 {
-    // Zoom steps per doubling of the pixels per unit: a picture is drawn at most about 4 % larger or smaller than painted.
+    // Zoom steps per doubling of the pixels per unit: a picture is drawn at most about 9 % larger or smaller than painted.
     private const float StepsPerOctave = 8f;
 
     /// <summary>The key of the <paramref name="part"/> behind or in front of the wheels of a body of <paramref name="look"/>.</summary>
