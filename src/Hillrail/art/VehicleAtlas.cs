@@ -95,12 +95,15 @@ public sealed class VehicleAtlas : IDisposable
 
     public void Dispose() => layer.Dispose();
 
-    // Finds room for a picture of the part spanning min..max; a full atlas starts over when it may.
+    // Finds room for a picture of the part spanning min..max; a full atlas starts over when it may. A picture larger
+    // than the whole atlas is never kept, and does not make it start over.
     private VehiclePicture? Place(IPainter painter, PictureKey key, Vector2 min, Vector2 max, float pixelsPerUnit)
     {
         if (!Ready(painter))
             return null;
         var size = VehiclePicture.SizeFor(min, max, pixelsPerUnit, Margin);
+        if (size.X > Size || size.Y > Size - SolidBlock)
+            return null;
         if (!shelves.TryPlace(size.X, size.Y, out var region))
         {
             if (frame - startedOver < StartOverFrames)

@@ -142,6 +142,21 @@ public sealed class VehicleAtlasTests : IDisposable
         Assert.NotNull(atlas.Wheel(painter, 1f, new Color(0, 0, 255), zoom));
     }
 
+    // A wheel seen so close that its picture would not fit even an empty atlas is painted directly, and the pictures
+    // already kept stay.
+    [Fact]
+    public void APictureLargerThanTheAtlas_IsNotKept_AndTheAtlasKeepsWhatItHolds()
+    {
+        var kept = atlas.Wheel(painter, 0.3f, Color.Red, 50f);
+        var huge = atlas.Wheel(painter, 0.3f, Color.Red, VehicleAtlas.Size * 2f);
+        var paints = painter.Paints.Count;
+
+        Assert.NotNull(kept);
+        Assert.Null(huge);
+        Assert.Same(kept, atlas.Wheel(painter, 0.3f, Color.Red, 50f));
+        Assert.Equal(paints, painter.Paints.Count);
+    }
+
     // A painter that keeps no layers gets no pictures; a new painter (a new device) has all of them painted again.
     [Fact]
     public void PicturesBelongToThePainterThatKeepsThem()
