@@ -14,12 +14,6 @@ public sealed class AtlasShelves(int width, int height)
     private readonly List<Shelf> shelves = [];
     private int bottom;
 
-    /// <summary>The atlas's width in pixels.</summary>
-    public int Width => width;
-
-    /// <summary>The atlas's height in pixels.</summary>
-    public int Height => height;
-
     /// <summary>Puts a picture of <paramref name="w"/> by <paramref name="h"/> pixels somewhere free; false when none is left.</summary>
     public bool TryPlace(int w, int h, out Rectangle placed)
     {

@@ -123,12 +123,16 @@ public sealed class VehicleAtlas : IDisposable
     {
         if (ready)
             return true;
-        if (!painter.BeginLayer(layer, Size, Size, Matrix.Identity))
-            return false;
-        painter.FillRect(Vector2.Zero, new Vector2(SolidBlock), Color.White);
-        painter.EndLayer();
-        ready = true;
-        return true;
+        opacity = painter.Opacity;
+        painter.Opacity = 1f;
+        ready = painter.BeginLayer(layer, Size, Size, Matrix.Identity);
+        if (ready)
+        {
+            painter.FillRect(Vector2.Zero, new Vector2(SolidBlock), Color.White);
+            painter.EndLayer();
+        }
+        painter.Opacity = opacity;
+        return ready;
     }
 
     // Every picture is forgotten; the solid block keeps its corner.

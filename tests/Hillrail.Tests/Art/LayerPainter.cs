@@ -20,6 +20,9 @@ public sealed class LayerPainter() : NullPainter(PaintSpace.World), IPainter
     /// <summary>Each quad drawn from a layer.</summary>
     public List<(RenderLayer Layer, Rectangle Source, Vector2 Corner, Vector2 Right, Vector2 Down)> Quads { get; } = [];
 
+    /// <summary>The opacity of each shape painted into a layer.</summary>
+    public List<float> LayerOpacities { get; } = [];
+
     /// <summary>Shapes painted on the window rather than into a layer.</summary>
     public int DirectShapes { get; private set; }
 
@@ -57,7 +60,9 @@ public sealed class LayerPainter() : NullPainter(PaintSpace.World), IPainter
 
     private void Shape()
     {
-        if (!inLayer)
+        if (inLayer)
+            LayerOpacities.Add(Opacity);
+        else
             DirectShapes++;
     }
 }

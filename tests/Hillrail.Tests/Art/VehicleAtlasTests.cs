@@ -157,6 +157,19 @@ public sealed class VehicleAtlasTests : IDisposable
         Assert.Equal(paints, painter.Paints.Count);
     }
 
+    // A picture is kept at full strength whatever the fading of the moment, and the fading is given back after it.
+    [Fact]
+    public void Pictures_ArePaintedAtFullOpacity()
+    {
+        painter.Opacity = 0.4f;
+        atlas.Body(painter, Hopper, PicturePart.Front, Recorded(Hopper), 50f);
+        atlas.Wheel(painter, 0.3f, Color.Red, 50f);
+
+        Assert.NotEmpty(painter.LayerOpacities);
+        Assert.All(painter.LayerOpacities, o => Assert.Equal(1f, o));
+        Assert.Equal(0.4f, painter.Opacity);
+    }
+
     // A painter that keeps no layers gets no pictures; a new painter (a new device) has all of them painted again.
     [Fact]
     public void PicturesBelongToThePainterThatKeepsThem()
