@@ -31,6 +31,8 @@ internal sealed class DevicePainter : IPainter
 
     public float Opacity { get; set; } = 1f;
 
+    public float PixelsPerUnit => pixelsPerUnit;
+
     /// <summary>Starts drawing in a space; <paramref name="spaceToDevice"/> maps it to window pixels.</summary>
     public void Begin(PaintSpace space, Matrix spaceToDevice)
     {
@@ -72,12 +74,15 @@ internal sealed class DevicePainter : IPainter
         device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         device.SetRenderTarget(layer.Target);
         batch.SetVeil(Color.Transparent, 0f);
-        Enter(spaceToLayer);
         var whole = new Rectangle(0, 0, width, height);
         var area = fresh || !layer.Painted || region is not { } part ? whole : Rectangle.Intersect(part, whole);
+        if (area == whole)
+            device.Clear(Color.Transparent);
+        else
+            ClearArea(area);
+        Enter(spaceToLayer);
         clips.Push(area);
         batch.SetClip(area);
-        device.Clear(Color.Transparent);
         return true;
     }
 
@@ -88,6 +93,8 @@ internal sealed class DevicePainter : IPainter
         batch.Flush();
         layerPass = null;
         pass.Layer.Painted = true;
+        if (pass.Layer is { SolidTexel: { } solid, Target: { } target })
+            batch.AddSolidTexel(target, new Vector2(solid.X + 0.5f, solid.Y + 0.5f) / new Vector2(target.Width, target.Height));
         batch.GraphicsDevice.SetRenderTarget(null);
         batch.SetVeil(veil.Tone, veil.Opacity);
         Enter(pass.SpaceToDevice);
@@ -287,6 +294,17 @@ internal sealed class DevicePainter : IPainter
         spaceToDevice = toPixels;
         pixelsPerUnit = new Vector2(toPixels.M11, toPixels.M12).Length();
         batch.Begin(toPixels);
+    }
+
+    // The device's clear ignores the scissor and would wipe the whole layer: a part is cleared by writing transparency over it.
+    private void ClearArea(Rectangle area)
+    {
+        batch.Begin(Matrix.Identity);
+        batch.GraphicsDevice.BlendState = BlendState.Opaque;
+        Vector2 tl = new(area.Left, area.Top), tr = new(area.Right, area.Top), br = new(area.Right, area.Bottom), bl = new(area.Left, area.Bottom);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[tl, tr, br, tl, br, bl])
+            batch.AddFlat(corner, Color.Transparent);
+        batch.Flush();
     }
 
     // Paints the shape at full opacity into a vertex buffer, in world units, so any camera position can draw it.

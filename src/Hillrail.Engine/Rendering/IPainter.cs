@@ -67,6 +67,9 @@ public interface IPainter
     /// </summary>
     bool InView(Vector2 center, float radius) => true;
 
+    /// <summary>How many pixels of the target one unit of this painter's space covers; 1 for a painter that cannot tell.</summary>
+    float PixelsPerUnit => 1f;
+
     /// <summary>Draws a drawing that does not change; a painter that can keeps it tessellated between frames.</summary>
     void DrawStatic(StaticShape shape) => shape.Paint(this);
 

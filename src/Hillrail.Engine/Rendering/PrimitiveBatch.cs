@@ -43,6 +43,11 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
     /// <summary>Starts a pass in a space mapped to window pixels by <paramref name="spaceToDevice"/>.</summary>
     public void Begin(Matrix spaceToDevice)
     {
+        // What is queued belongs to the space before; and a pass starts on the white texture, so flat shapes never
+        // sample a layer that may be the target now.
+        Flush();
+        current = White;
+        currentSolid = WhiteUv;
         var vp = GraphicsDevice.Viewport;
         effect.World = spaceToDevice;
         effect.View = Matrix.Identity;

@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Hillrail.Engine.Rendering;
@@ -19,6 +20,12 @@ public sealed class RenderLayer : IDisposable
 
     /// <summary>True once painted and not disposed since.</summary>
     public bool HasContent => Target is { IsDisposed: false } && Painted;
+
+    /// <summary>
+    /// A pixel the drawable keeps solid white, or null. Flat shapes drawn between quads of the layer then sample it
+    /// instead of switching texture, so they stay in the same draw call.
+    /// </summary>
+    public Point? SolidTexel { get; set; }
 
     internal RenderTarget2D? Target { get; private set; }
 

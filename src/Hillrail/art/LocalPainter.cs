@@ -18,6 +18,9 @@ public sealed class LocalPainter
     private Matrix toWorld;
     private float scale = 1f;
 
+    /// <summary>Where wheels are drawn from as kept pictures, turned by their quads; null paints them shape by shape.</summary>
+    public VehicleAtlas? Wheels { get; init; }
+
     /// <summary>Width of the outline drawn round each shape, in local units.</summary>
     public float Outline { get; set; } = 0.035f;
 
@@ -37,6 +40,18 @@ public sealed class LocalPainter
         recording = look;
         toWorld = Matrix.Identity;
         scale = 1f;
+    }
+
+    /// <summary>
+    /// Draws a wheel from its kept picture, turned by <paramref name="angle"/>; false when this painter has no pictures
+    /// (or records, or the picture cannot be kept), and the wheel is to be painted shape by shape.
+    /// </summary>
+    public bool KeptWheel(Vector2 center, float radius, float angle, Color hub)
+    {
+        if (recording is not null || Wheels is not { } atlas || atlas.Wheel(painter, radius, hub, scale * painter.PixelsPerUnit) is not { } picture)
+            return false;
+        atlas.Draw(painter, picture, Matrix.CreateRotationZ(angle) * Matrix.CreateTranslation(center.X, center.Y, 0f) * toWorld);
+        return true;
     }
 
     /// <summary>A rounded box with an outline.</summary>

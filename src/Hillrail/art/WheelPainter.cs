@@ -10,6 +10,8 @@ public static class WheelPainter
     /// <summary>A wheel at <paramref name="center"/> (local units) turned by <paramref name="angle"/> radians.</summary>
     public static void Draw(LocalPainter p, Vector2 center, float radius, float angle, Color hub)
     {
+        if (p.KeptWheel(center, radius, angle, hub))
+            return;
         p.Disc(center, radius, Palette.Iron);
         p.RawDisc(center, radius * 0.8f, Palette.Steel);
         p.RawDisc(center, radius * 0.66f, Palette.Darker(Palette.Steel, 0.25f));

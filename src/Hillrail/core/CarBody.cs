@@ -24,13 +24,16 @@ public partial class CarBody : Component, IWorldDrawable
     // A jump longer than this in one frame is a placement, not travel: the wheels do not spin for it.
     private const float MaxWheelStep = 1f;
 
+    // Every body's pictures share one atlas, so all the bodies draw through one texture.
+    private static readonly VehicleAtlas Atlas = new();
+
     // One painter serves every body: bodies are drawn one after another on the main thread.
-    private static readonly LocalPainter Painter = new();
+    private static readonly LocalPainter Painter = new() { Wheels = Atlas };
 
     // The drawing behind the wheels and in front of them, kept while the look they were made for lasts.
     private readonly VehicleLook back = new();
     private readonly VehicleLook front = new();
-    private Look keptLook;
+    private VehicleLookKey keptLook;
     private float travelled;
     private Vector2 lastPosition;
 
@@ -131,22 +134,35 @@ public partial class CarBody : Component, IWorldDrawable
         var look = CurrentLook();
         if (look != keptLook || (back.IsEmpty && front.IsEmpty))
             Keep(look);
-        back.Draw(painter, toWorld);
+        Atlas.Follow(painter, Runtime.Time.FrameCount);
+        var pixelsPerUnit = painter.PixelsPerUnit * new Vector2(toWorld.M11, toWorld.M12).Length();
+        DrawPart(painter, back, PicturePart.Back, toWorld, pixelsPerUnit);
         Painter.Begin(painter, toWorld);
         if (Kind == Utility._Type.Engine)
             EnginePainter.DrawWheels(Painter, Tier, look.Livery, WheelAngle());
         else
             CarPainter.DrawWheels(Painter, Tier, look.Livery, WheelAngle());
-        front.Draw(painter, toWorld);
+        DrawPart(painter, front, PicturePart.Front, toWorld, pixelsPerUnit);
     }
 
     protected override void OnEnable() => lastPosition = Transform.Position;
 
-    private Look CurrentLook() =>
+    // A part is drawn from its picture in the atlas; when it cannot be kept there, from its recorded shapes.
+    private void DrawPart(IPainter painter, VehicleLook part, PicturePart which, Matrix toWorld, float pixelsPerUnit)
+    {
+        if (part.IsEmpty)
+            return;
+        if (Atlas.Body(painter, keptLook, which, part, pixelsPerUnit) is { } picture)
+            Atlas.Draw(painter, picture, toWorld);
+        else
+            part.Draw(painter, toWorld);
+    }
+
+    private VehicleLookKey CurrentLook() =>
         new(Kind, Tier, Variety, skinData?.prefab ?? DefaultLivery(), !(ParentBaseCar?.JustReachedDest ?? false), skinData?.rarity ?? SkinRarity.basic);
 
     // Records the parts behind and in front of the wheels in the body's own units; only the wheels are drawn afresh.
-    private void Keep(Look look)
+    private void Keep(VehicleLookKey look)
     {
         keptLook = look;
         Painter.BeginRecording(back);

@@ -1,0 +1,24 @@
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Art;
+
+/// <summary>
+/// What a kept vehicle picture shows, and at which step of zoom: a part of a body of one look, or a wheel of one
+/// radius and hub. Pictures within one step are close enough in size to be drawn from one another.
+/// </summary>
+public readonly record struct PictureKey(VehicleLookKey Look, PicturePart Part, float Radius, Color Hub, int Zoom)
+{
+    // Zoom steps per doubling of the pixels per unit: a picture is drawn at most about 9 % larger or smaller than painted.
+    private const float StepsPerOctave = 8f;
+
+    /// <summary>The key of the <paramref name="part"/> behind or in front of the wheels of a body of <paramref name="look"/>.</summary>
+    public static PictureKey Body(VehicleLookKey look, PicturePart part, float pixelsPerUnit) =>
+        new(look, part, 0f, default, ZoomStep(pixelsPerUnit));
+
+    /// <summary>The key of a wheel of <paramref name="radius"/> (local units) with a hub of <paramref name="hub"/>.</summary>
+    public static PictureKey Wheel(float radius, Color hub, float pixelsPerUnit) =>
+        new(default, PicturePart.Wheel, radius, hub, ZoomStep(pixelsPerUnit));
+
+    /// <summary>The step of zoom that <paramref name="pixelsPerUnit"/> falls in.</summary>
+    public static int ZoomStep(float pixelsPerUnit) => (int)MathF.Round(MathF.Log2(MathF.Max(pixelsPerUnit, 1e-3f)) * StepsPerOctave);
+}

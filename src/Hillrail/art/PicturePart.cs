@@ -1,0 +1,14 @@
+namespace Hillrail.Art;
+
+/// <summary>Which part of a vehicle a kept picture shows.</summary>
+public enum PicturePart : byte
+{
+    /// <summary>What stands behind the wheels.</summary>
+    Back,
+
+    /// <summary>What stands in front of the wheels.</summary>
+    Front,
+
+    /// <summary>One wheel, upright, turned by its quad.</summary>
+    Wheel,
+}

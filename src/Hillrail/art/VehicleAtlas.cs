@@ -1,0 +1,158 @@
+using Hillrail.Engine.Rendering;
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Art;
+
+/// <summary>
+/// One kept layer holding every vehicle picture: each body's parts behind and in front of its wheels, and each kind
+/// of wheel, painted once at the zoom they are seen at and drawn every frame as quads, so all the vehicles take one
+/// texture and a few triangles each. The layer also holds a solid white block, through which the flat shapes drawn
+/// between the pictures (couplings, rods) stay in the same draw call. A painter that keeps no layers gets no pictures:
+/// the vehicles then paint directly.
+/// </summary>
+public sealed class VehicleAtlas : IDisposable
+{
+    /// <summary>The atlas's width and height in pixels.</summary>
+    public const int Size = 2048;
+
+    // Clear pixels round each picture, so the edges of a turned quad filter into transparency.
+    private const int Margin = 3;
+
+    private const int SolidBlock = 8;
+
+    // When the atlas is full it starts over, but not again within this many frames: pictures that do not fit then
+    // are painted directly, instead of the atlas being painted afresh every frame.
+    private const int StartOverFrames = 60;
+
+    private readonly RenderLayer layer = new() { SolidTexel = new Point(SolidBlock / 2, SolidBlock / 2) };
+    private readonly AtlasShelves shelves = new(Size, Size);
+    private readonly Dictionary<PictureKey, VehiclePicture> pictures = [];
+    private readonly LocalPainter wheelPainter = new();
+    private IPainter? owner;
+    private bool ready;
+    private int frame;
+    private int startedOver = int.MinValue / 2;
+    private float opacity;
+
+    /// <summary>The kept layer the pictures are painted into.</summary>
+    public RenderLayer Layer => layer;
+
+    /// <summary>
+    /// Takes up the frame <paramref name="frameCount"/> drawn by <paramref name="painter"/>. A painter other than the
+    /// last (a new graphics device) holds none of the pictures, so they are all painted again.
+    /// </summary>
+    public void Follow(IPainter painter, int frameCount)
+    {
+        frame = frameCount;
+        if (ReferenceEquals(painter, owner))
+            return;
+        owner = painter;
+        layer.Dispose();
+        ready = false;
+        Forget();
+    }
+
+    /// <summary>
+    /// The picture of a body's <paramref name="part"/> for <paramref name="look"/> at <paramref name="pixelsPerUnit"/>
+    /// (pixels per local unit), painted from <paramref name="drawing"/> if it is not kept yet; null when it cannot be kept.
+    /// </summary>
+    public VehiclePicture? Body(IPainter painter, VehicleLookKey look, PicturePart part, VehicleLook drawing, float pixelsPerUnit)
+    {
+        var key = PictureKey.Body(look, part, pixelsPerUnit);
+        if (pictures.TryGetValue(key, out var kept))
+            return kept;
+        var (min, max) = drawing.Bounds;
+        if (drawing.IsEmpty || Place(painter, key, min, max, pixelsPerUnit) is not { } picture)
+            return null;
+        Paint(painter, picture);
+        drawing.Draw(painter, Matrix.Identity);
+        Done(painter);
+        return picture;
+    }
+
+    /// <summary>The picture of an upright wheel of <paramref name="radius"/> with a hub of <paramref name="hub"/>, centred on the local origin.</summary>
+    public VehiclePicture? Wheel(IPainter painter, float radius, Color hub, float pixelsPerUnit)
+    {
+        var key = PictureKey.Wheel(radius, hub, pixelsPerUnit);
+        if (pictures.TryGetValue(key, out var kept))
+            return kept;
+        var reach = new Vector2(radius + wheelPainter.Outline);
+        if (Place(painter, key, -reach, reach, pixelsPerUnit) is not { } picture)
+            return null;
+        Paint(painter, picture);
+        wheelPainter.Begin(painter, Matrix.Identity);
+        WheelPainter.Draw(wheelPainter, Vector2.Zero, radius, 0f, hub);
+        Done(painter);
+        return picture;
+    }
+
+    /// <summary>Draws <paramref name="picture"/> through the vehicle's <paramref name="localToWorld"/> placement.</summary>
+    public void Draw(IPainter painter, VehiclePicture picture, Matrix localToWorld)
+    {
+        var (corner, right, down) = picture.Quad(localToWorld);
+        painter.DrawLayer(layer, picture.Region, corner, right, down, Color.White);
+    }
+
+    public void Dispose() => layer.Dispose();
+
+    // Finds room for a picture of the part spanning min..max; a full atlas starts over when it may. A picture larger
+    // than the whole atlas is never kept, and does not make it start over.
+    private VehiclePicture? Place(IPainter painter, PictureKey key, Vector2 min, Vector2 max, float pixelsPerUnit)
+    {
+        if (!Ready(painter))
+            return null;
+        var size = VehiclePicture.SizeFor(min, max, pixelsPerUnit, Margin);
+        if (size.X > Size || size.Y > Size - SolidBlock)
+            return null;
+        if (!shelves.TryPlace(size.X, size.Y, out var region))
+        {
+            if (frame - startedOver < StartOverFrames)
+                return null;
+            startedOver = frame;
+            Forget();
+            if (!shelves.TryPlace(size.X, size.Y, out region))
+                return null;
+        }
+        var picture = VehiclePicture.In(region, min, max, pixelsPerUnit, Margin);
+        pictures[key] = picture;
+        return picture;
+    }
+
+    // The first use paints the whole layer: transparent, with the solid block in its corner.
+    private bool Ready(IPainter painter)
+    {
+        if (ready)
+            return true;
+        opacity = painter.Opacity;
+        painter.Opacity = 1f;
+        ready = painter.BeginLayer(layer, Size, Size, Matrix.Identity);
+        if (ready)
+        {
+            painter.FillRect(Vector2.Zero, new Vector2(SolidBlock), Color.White);
+            painter.EndLayer();
+        }
+        painter.Opacity = opacity;
+        return ready;
+    }
+
+    // Every picture is forgotten; the solid block keeps its corner.
+    private void Forget()
+    {
+        pictures.Clear();
+        shelves.Clear();
+        shelves.TryPlace(SolidBlock, SolidBlock, out _);
+    }
+
+    private void Paint(IPainter painter, VehiclePicture picture)
+    {
+        opacity = painter.Opacity;
+        painter.Opacity = 1f;
+        painter.BeginLayer(layer, Size, Size, picture.LocalToAtlas, picture.Region);
+    }
+
+    private void Done(IPainter painter)
+    {
+        painter.EndLayer();
+        painter.Opacity = opacity;
+    }
+}
