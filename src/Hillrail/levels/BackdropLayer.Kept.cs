@@ -12,6 +12,8 @@ public sealed partial class BackdropLayer
     private readonly RenderLayer kept = new();
     private readonly Vector2[] keptStrip = new Vector2[2 * (2 * Columns + 2)];
     private PictureStamp<(string Pattern, Color Color, float Low, float High, int Repeats, int Top, int Bottom, int Width, int Height, float Zoom)> keptLook;
+
+    // The look the strip was painted for; 0 before it is first painted (a look's versions start at 1).
     private int keptVersion;
 
     // False when the painter keeps no layers: the outline is then drawn through the columns.
@@ -27,7 +29,7 @@ public sealed partial class BackdropLayer
         var repeat = camera.PixelWidth / (float)Math.Max(1, Repeats);
         var width = camera.PixelWidth + (int)MathF.Ceiling(repeat) + 1;
         var version = keptLook.Of((Pattern, Color, Low, High, Repeats, top, bottom, camera.PixelWidth, camera.PixelHeight, pixel));
-        if (!kept.HasContent || version != keptVersion)
+        if (version != keptVersion)
         {
             if (!painter.BeginLayer(kept, width, bottom - top, camera.WorldToScreenMatrix() * Matrix.CreateTranslation(0f, -top, 0f)))
                 return false;
