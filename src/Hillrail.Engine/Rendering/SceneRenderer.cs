@@ -104,6 +104,17 @@ public sealed class SceneRenderer : IDisposable
                 world[i++].Drawable.Draw(painter);
         }
         painter.End();
+        DropKeptGroupsFrom(groups);
+    }
+
+    // Groups no run used this frame let go of their pictures and of the drawables they were painted from.
+    private void DropKeptGroupsFrom(int count)
+    {
+        for (var i = keptGroups.Count - 1; i >= count; i--)
+        {
+            keptGroups[i].Dispose();
+            keptGroups.RemoveAt(i);
+        }
     }
 
     // Paints the run starting at first into the group's layer when it changed, then draws the layer over the window
