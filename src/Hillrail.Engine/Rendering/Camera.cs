@@ -45,13 +45,34 @@ public sealed class Camera : Component
         return Math.Abs(d.X) <= WorldWidth / 2f + margin && Math.Abs(d.Y) <= OrthographicSize + margin;
     }
 
-    /// <summary>The matrix from world units to window pixels.</summary>
+    /// <summary>
+    /// Where the camera is drawn from: its position moved by less than a pixel so that the world lands on whole window
+    /// pixels. Everything the renderer draws goes through it, so a picture kept of the world lines up with the train
+    /// exactly, and scenery placed by the view stays on the window's pixel grid.
+    /// </summary>
+    public Vector2 DrawnPosition
+    {
+        get
+        {
+            var (x, y) = SnappedOffset();
+            var scale = 1f / UnitsPerPixel;
+            return new Vector2((PixelWidth / 2f - x) / scale, (y - PixelHeight / 2f) / scale);
+        }
+    }
+
+    /// <summary>The matrix from world units to window pixels, through <see cref="DrawnPosition"/>.</summary>
     public Matrix WorldToScreenMatrix()
     {
         var scale = 1f / UnitsPerPixel;
+        var (x, y) = SnappedOffset();
+        return Matrix.CreateScale(scale, -scale, 1f) * Matrix.CreateTranslation(x, y, 0f);
+    }
+
+    // The window pixel the world's origin lands on, rounded to a whole pixel.
+    private (float X, float Y) SnappedOffset()
+    {
+        var scale = 1f / UnitsPerPixel;
         var p = Transform.Position;
-        return Matrix.CreateTranslation(-p.X, -p.Y, 0f)
-               * Matrix.CreateScale(scale, -scale, 1f)
-               * Matrix.CreateTranslation(PixelWidth / 2f, PixelHeight / 2f, 0f);
+        return (MathF.Round(PixelWidth / 2f - p.X * scale), MathF.Round(PixelHeight / 2f + p.Y * scale));
     }
 }

@@ -120,6 +120,25 @@ internal sealed class DevicePainter : IPainter
         batch.Add(texture, corner + down, c, new Vector2(uvMin.X, uvMax.Y));
     }
 
+    public void DrawLayerOnPixels(RenderLayer layer, Rectangle source, Point corner, Color tint)
+    {
+        if (!layer.HasContent || layer.Target is null)
+            return;
+        // Pixels land on pixels, so each takes its own texel; filtering would only cost time.
+        var toSpace = Matrix.Invert(spaceToDevice);
+        var min = new Vector2(corner.X, corner.Y);
+        var max = min + new Vector2(source.Width, source.Height);
+        var at = Vector2.Transform(min, toSpace);
+        var right = Vector2.Transform(new Vector2(max.X, min.Y), toSpace) - at;
+        var down = Vector2.Transform(new Vector2(min.X, max.Y), toSpace) - at;
+        var device = batch.GraphicsDevice;
+        batch.Flush();
+        device.SamplerStates[0] = SamplerState.PointClamp;
+        DrawLayer(layer, source, at, right, down, tint);
+        batch.Flush();
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+    }
+
     public void PushClip(Vector2 min, Vector2 size)
     {
         var a = Vector2.Transform(min, spaceToDevice);
@@ -271,6 +290,19 @@ internal sealed class DevicePainter : IPainter
         var r = radius * pixelsPerUnit;
         var view = batch.GraphicsDevice.Viewport;
         return p.X + r >= 0f && p.X - r <= view.Width && p.Y + r >= 0f && p.Y - r <= view.Height;
+    }
+
+    public bool TryGetShownArea(out Vector2 min, out Vector2 max)
+    {
+        var view = batch.GraphicsDevice.Viewport;
+        var toSpace = Matrix.Invert(spaceToDevice);
+        var a = Vector2.Transform(Vector2.Zero, toSpace);
+        var b = Vector2.Transform(new Vector2(view.Width, view.Height), toSpace);
+        var c = Vector2.Transform(new Vector2(view.Width, 0f), toSpace);
+        var d = Vector2.Transform(new Vector2(0f, view.Height), toSpace);
+        min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return true;
     }
 
     public void DrawStatic(StaticShape shape)

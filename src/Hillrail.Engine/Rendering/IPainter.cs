@@ -70,6 +70,16 @@ public interface IPainter
     /// <summary>How many pixels of the target one unit of this painter's space covers; 1 for a painter that cannot tell.</summary>
     float PixelsPerUnit => 1f;
 
+    /// <summary>
+    /// The part of this painter's space that it can show (the window, or a layer being painted), as the box
+    /// <paramref name="min"/>..<paramref name="max"/>; false when the painter cannot tell.
+    /// </summary>
+    bool TryGetShownArea(out Vector2 min, out Vector2 max)
+    {
+        (min, max) = (default, default);
+        return false;
+    }
+
     /// <summary>Draws a drawing that does not change; a painter that can keeps it tessellated between frames.</summary>
     void DrawStatic(StaticShape shape) => shape.Paint(this);
 
@@ -94,6 +104,16 @@ public interface IPainter
     /// space, multiplied by <paramref name="tint"/> and the opacity. A painter that keeps no layers draws nothing.
     /// </summary>
     void DrawLayer(RenderLayer layer, Rectangle source, Vector2 corner, Vector2 right, Vector2 down, Color tint)
+    {
+    }
+
+    /// <summary>
+    /// Draws the <paramref name="source"/> pixels of a painted layer one to one onto the pixels of the window (or of the
+    /// layer being painted) with their top-left corner on pixel <paramref name="corner"/>, unfiltered, multiplied by
+    /// <paramref name="tint"/> and the opacity: a picture kept at the window's scale comes back exactly as painted.
+    /// A painter that keeps no layers draws nothing.
+    /// </summary>
+    void DrawLayerOnPixels(RenderLayer layer, Rectangle source, Point corner, Color tint)
     {
     }
 

@@ -25,6 +25,8 @@ public sealed class SceneRenderer : IDisposable
     private readonly DevicePainter painter;
     private readonly List<(float Key, int Index, IWorldDrawable Drawable)> world = new(256);
     private readonly List<(int Key, int Index, IOverlayDrawable Drawable)> overlays = new(16);
+    private readonly List<KeptGroup> keptGroups = [];
+    private readonly List<(IKeptDrawable Drawable, int Version)> keptMembers = new(16);
     // Kept as delegates: sorting through a comparer object makes a new delegate on every sort.
     private static readonly Comparison<(float Key, int Index, IWorldDrawable Drawable)> WorldOrder =
         static (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Index.CompareTo(b.Index);
@@ -65,7 +67,12 @@ public sealed class SceneRenderer : IDisposable
         DrawOverlays(runtime.Screen);
     }
 
-    public void Dispose() => batch.Dispose();
+    public void Dispose()
+    {
+        foreach (var group in keptGroups)
+            group.Dispose();
+        batch.Dispose();
+    }
 
     private void Collect(Scene scene)
     {
@@ -89,21 +96,92 @@ public sealed class SceneRenderer : IDisposable
     }
 
     // Everything before the veil is drawn veiled, the veil itself not at all, and what lies in front of it as it is.
+    // Runs of neighbouring kept drawables of one space are drawn from their group's layer, the others as they are.
     private void DrawWorld(Camera camera, int veil, Color tone, float opacity)
     {
-        painter.Begin(PaintSpace.World, camera.WorldToScreenMatrix());
+        var toScreen = camera.WorldToScreenMatrix();
+        var view = KeptView.Of(toScreen, camera.PixelWidth, camera.PixelHeight);
+        painter.Begin(PaintSpace.World, toScreen);
         painter.SetVeil(tone, veil >= 0 ? opacity : 0f);
-        for (var i = 0; i < world.Count; i++)
+        var groups = 0;
+        for (var i = 0; i < world.Count;)
         {
             if (i == veil)
             {
                 painter.SetVeil(tone, 0f);
-                continue;
+                i++;
             }
-            world[i].Drawable.Draw(painter);
+            else if (world[i].Drawable is IKeptDrawable kept)
+            {
+                i = DrawKept(i, KeptGroupAt(groups++, kept.KeptIn), toScreen, view);
+            }
+            else
+            {
+                world[i++].Drawable.Draw(painter);
+            }
         }
         painter.SetVeil(tone, 0f);
         painter.End();
+        DropKeptGroupsFrom(groups);
+    }
+
+    // Groups no run used this frame let go of their pictures and of the drawables they were painted from.
+    private void DropKeptGroupsFrom(int count)
+    {
+        for (var i = keptGroups.Count - 1; i >= count; i--)
+        {
+            keptGroups[i].Dispose();
+            keptGroups.RemoveAt(i);
+        }
+    }
+
+    // Paints the run starting at first into the group's layer when it changed, then draws the layer over the window
+    // on whole pixels; gives the index after the run.
+    private int DrawKept(int first, KeptGroup group, Matrix toScreen, KeptView view)
+    {
+        keptMembers.Clear();
+        var end = first;
+        while (end < world.Count && world[end].Drawable is IKeptDrawable member && member.KeptIn == group.Space)
+        {
+            keptMembers.Add((member, member.PictureVersion));
+            end++;
+        }
+        if (group.Layer.HasContent && !group.NeedsPaint(keptMembers, view))
+        {
+            DrawLayerOnWindow(group, view);
+            return end;
+        }
+        var size = group.LayerSize(view);
+        var layered = painter.BeginLayer(group.Layer, size.X, size.Y, group.SpaceToLayer(toScreen, view));
+        foreach (var (member, _) in keptMembers)
+            member.Draw(painter);
+        if (!layered)
+            return end;
+        painter.EndLayer();
+        group.Painted(keptMembers, view);
+        DrawLayerOnWindow(group, view);
+        return end;
+    }
+
+    private void DrawLayerOnWindow(KeptGroup group, KeptView view) =>
+        painter.DrawLayerOnPixels(group.Layer, group.Source(view), Point.Zero, Color.White);
+
+    // The index-th group of this frame, made afresh when it was kept in another space before.
+    private KeptGroup KeptGroupAt(int index, KeptSpace space)
+    {
+        if (index < keptGroups.Count && keptGroups[index].Space == space)
+            return keptGroups[index];
+        var group = new KeptGroup(space);
+        if (index < keptGroups.Count)
+        {
+            keptGroups[index].Dispose();
+            keptGroups[index] = group;
+        }
+        else
+        {
+            keptGroups.Add(group);
+        }
+        return group;
     }
 
     // The first veil in drawing order that veils anything, or -1.

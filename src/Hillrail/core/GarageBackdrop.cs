@@ -10,7 +10,7 @@ namespace Hillrail.Core;
 /// timber posts under a roof beam with hanging lamps, and the floor with its rails. Coordinates are the station's own,
 /// the floor's top at <see cref="Train.GarageFloorY"/>.
 /// </summary>
-public sealed class GarageBackdrop : Component, IWorldDrawable
+public sealed class GarageBackdrop : Component, IKeptDrawable
 {
     /// <summary>The stretch of floor the backdrop covers, in the station's x.</summary>
     public const float FromX = 30f;
@@ -30,8 +30,14 @@ public sealed class GarageBackdrop : Component, IWorldDrawable
 
     private readonly List<StaticShape> stretches = [];
     private Matrix paintedAt;
+    private PictureStamp<Matrix> stamp;
 
     public float SortKey => -4f;
+
+    public KeptSpace KeptIn => KeptSpace.World;
+
+    /// <summary>Moves on when the backdrop is moved.</summary>
+    public int PictureVersion => stamp.Of(Transform.LocalToWorld);
 
     // The backdrop never changes where it stands, so each stretch is tessellated once, again only if it is moved.
     public void Draw(IPainter painter)

@@ -5,7 +5,7 @@ namespace Hillrail.Levels;
 
 /// <summary>
 /// Where the distant scenery stands in the camera's view, worked out afresh each frame so that it fits every window
-/// shape: the view's edges, the line just under the top bars (the highest the far layer reaches, so no band of empty
+/// shape, around the camera's drawn position (on whole pixels, as the world is drawn): the view's edges, the line just under the top bars (the highest the far layer reaches, so no band of empty
 /// sky shows between the bars and the hills) and the track's line a little below the middle.
 /// </summary>
 public readonly record struct BackdropFrame(float Left, float Right, float Top, float Bottom, float UnderBars, float TrackLine)
@@ -22,7 +22,7 @@ public readonly record struct BackdropFrame(float Left, float Right, float Top, 
     public static BackdropFrame Of(Camera camera, int pixelWidth, int pixelHeight)
     {
         var height = Math.Max(1, pixelHeight);
-        var centre = camera.Transform.Position;
+        var centre = camera.DrawnPosition;
         var half = camera.OrthographicSize;
         var halfWidth = half * Math.Max(1, pixelWidth) / height;
         var scale = MathF.Min(pixelWidth / Canvas.ReferenceWidth, height / Canvas.ReferenceHeight);

@@ -11,8 +11,9 @@ namespace Hillrail.Levels;
 /// track's line up to the line under the top bars) and its base at the bottom of the view. <see cref="Offset"/> slides
 /// the pattern along by shares of one repeat, as the sky's parallax moves it. A layer with a solid one in front of it
 /// (<see cref="InFront"/>) stops where that one's outline starts, since everything below it is covered again.
+/// A painter that keeps layers gets the outline painted once into a strip and slid by whole pixels (BackdropLayer.Kept.cs).
 /// </summary>
-public sealed class BackdropLayer : Component, IWorldDrawable
+public sealed partial class BackdropLayer : Component, IWorldDrawable
 {
     private const int Columns = 96;
 
@@ -52,8 +53,17 @@ public sealed class BackdropLayer : Component, IWorldDrawable
         if (ViewCamera is null || Pattern.Length == 0)
             return;
         var frame = BackdropFrame.Of(ViewCamera, Runtime.Screen.Width, Runtime.Screen.Height);
+        if (!DrawKept(painter, ViewCamera, frame))
+            DrawColumns(painter, frame);
+    }
+
+    protected override void OnDestroy() => kept.Dispose();
+
+    // The outline through the view's columns at the slide of the moment.
+    private void DrawColumns(IPainter painter, BackdropFrame frame)
+    {
         var (low, high) = Band(frame);
-        var cover = CoveredBy(ViewCamera) ? InFront : null;
+        var cover = CoveredBy(ViewCamera!) ? InFront : null;
         var (coverLow, coverHigh) = cover?.Band(frame) ?? default;
         for (var i = 0; i <= Columns; i++)
         {
@@ -65,7 +75,7 @@ public sealed class BackdropLayer : Component, IWorldDrawable
         }
         painter.FillTriangleStrip(strip, Color);
         if (BackdropShape.HasSnowCaps(Pattern))
-            DrawCaps(painter, low, high);
+            DrawCaps(painter, strip, Columns, low, high);
     }
 
     // The heights the outline runs between in this frame.
@@ -88,15 +98,15 @@ public sealed class BackdropLayer : Component, IWorldDrawable
         InFront is { IsActiveAndEnabled: true, Pattern.Length: > 0, Color.A: 255 } front && front.ViewCamera == camera && front.Order > Order;
 
     // Snow on the peaks: the part of the outline above four fifths of its height, in a lighter tone of the layer.
-    private void DrawCaps(IPainter painter, float low, float high)
+    private void DrawCaps(IPainter painter, Vector2[] points, int columns, float low, float high)
     {
         var line = low + (high - low) * 0.8f;
         var cap = Palette.Lighter(Color, 0.55f);
-        for (var i = 0; i <= Columns; i++)
+        for (var i = 0; i <= columns; i++)
         {
-            var top = strip[2 * i];
-            strip[2 * i + 1] = new Vector2(top.X, MathF.Min(top.Y, line));
+            var top = points[2 * i];
+            points[2 * i + 1] = new Vector2(top.X, MathF.Min(top.Y, line));
         }
-        painter.FillTriangleStrip(strip, cap);
+        painter.FillTriangleStrip(points.AsSpan(0, 2 * (columns + 1)), cap);
     }
 }

@@ -11,7 +11,7 @@ namespace Hillrail.Levels;
 /// rails, so the track runs in front of it and a waiting train is never hidden. The building is one static shape,
 /// tessellated again only when the station moves; the letter is drawn over it each frame.
 /// </summary>
-public sealed class StationView : Component, IWorldDrawable
+public sealed class StationView : Component, IKeptDrawable
 {
     /// <summary>Behind the terrain's ground and rails, in front of its decorations.</summary>
     public const float StationSortKey = TerrainDisplayer.GroundSortKey - 1f;
@@ -37,12 +37,18 @@ public sealed class StationView : Component, IWorldDrawable
 
     private StaticShape? building;
     private Vector2 buildingRail;
+    private PictureStamp<(Vector2 Rail, string Letter)> stamp;
 
     public float SortKey => SortingOrder;
 
+    public KeptSpace KeptIn => KeptSpace.World;
+
+    /// <summary>Moves on when the station moves or its letter changes.</summary>
+    public int PictureVersion => stamp.Of((Rail, Letter));
+
     public void Draw(IPainter painter)
     {
-        var rail = Transform.Position - new Vector2(0f, TerrainDisplayer.StationLift);
+        var rail = Rail;
         building ??= new StaticShape(PaintBuilding);
         if (rail != buildingRail)
         {
@@ -54,6 +60,9 @@ public sealed class StationView : Component, IWorldDrawable
     }
 
     protected override void OnDestroy() => building?.Dispose();
+
+    // The rail in front of the platform, under the station's object.
+    private Vector2 Rail => Transform.Position - new Vector2(0f, TerrainDisplayer.StationLift);
 
     private static Vector2 SignCentre(Vector2 rail) => rail + new Vector2(0f, RoofHeight + RoofThickness + SignSize.Y / 2f + 0.06f);
 

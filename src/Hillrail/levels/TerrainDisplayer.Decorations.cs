@@ -17,7 +17,7 @@ public sealed partial class TerrainDisplayer
     /// <summary>Paints the decorations the camera sees; <see cref="TerrainDecorationLayer"/> calls it behind the stations.</summary>
     public void DrawDecorations(IPainter painter)
     {
-        if (!TryGetView(out var left, out var right))
+        if (!TryGetView(painter, out var left, out var right))
             return;
         if ((decorationStretches.Count == 0 && Decorations.Count > 0) || look != decoratedLook)
             MakeDecorationStretches();

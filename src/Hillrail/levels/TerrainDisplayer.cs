@@ -12,7 +12,7 @@ namespace Hillrail.Levels;
 /// level always gets the same hills, lays a collider along the top on the track layer, scatters the decorations, and
 /// draws the pieces and decorations the camera sees.
 /// </summary>
-public sealed partial class TerrainDisplayer : Component, IWorldDrawable
+public sealed partial class TerrainDisplayer : Component, IKeptDrawable
 {
     /// <summary>The physics layer of the track's top collider, the one the ground probe sees.</summary>
     public const int TrackLayer = 8;
@@ -68,8 +68,15 @@ public sealed partial class TerrainDisplayer : Component, IWorldDrawable
     private GameObject? builtObject;
     private GroundLook look = GroundLook.Of("");
     private TerrainDecorationLayer? decorationLayer;
+    private int builds;
+    private PictureStamp<(int Builds, string Texture, bool Top, bool Detail)> stamp;
 
     public float SortKey => SortingOrder;
+
+    public KeptSpace KeptIn => KeptSpace.World;
+
+    /// <summary>Moves on with every build or removal of the ground, a new ground look, and the top or detail band switched.</summary>
+    public int PictureVersion => stamp.Of((builds, MainMaterial.texture, DrawTopMeshRenderer, DrawDetailMeshRenderer));
 
     /// <summary>The track's top vertices of the last build, in world units.</summary>
     public IReadOnlyList<Vector2> Vertices => generator?.Vertices ?? [];
@@ -116,6 +123,7 @@ public sealed partial class TerrainDisplayer : Component, IWorldDrawable
         if (builtObject is not null)
             Scene.Destroy(builtObject);
         builtObject = null;
+        builds++;
         foreach (var piece in pieces)
             piece.Dispose();
         pieces.Clear();
@@ -126,7 +134,7 @@ public sealed partial class TerrainDisplayer : Component, IWorldDrawable
 
     public void Draw(IPainter painter)
     {
-        if (!TryGetView(out var left, out var right))
+        if (!TryGetView(painter, out var left, out var right))
             return;
         foreach (var piece in pieces)
         {
@@ -135,15 +143,21 @@ public sealed partial class TerrainDisplayer : Component, IWorldDrawable
         }
     }
 
-    // The x range the camera sees, widened by the cull margin; false before a build or without a camera.
-    private bool TryGetView(out float left, out float right)
+    // The x range the painter shows (the camera's view when it cannot tell), widened by the cull margin; false before
+    // a build or without a camera. A kept picture of the ground reaches past the window, so the painter decides.
+    private bool TryGetView(IPainter painter, out float left, out float right)
     {
         (left, right) = (0f, 0f);
         if (ViewCamera is null || pieces.Count == 0)
             return false;
-        var centre = ViewCamera.Transform.Position.X;
-        var half = ViewCamera.WorldWidth / 2f + CullMargin;
-        (left, right) = (centre - half, centre + half);
+        if (painter.TryGetShownArea(out var min, out var max))
+            (left, right) = (min.X - CullMargin, max.X + CullMargin);
+        else
+        {
+            var centre = ViewCamera.Transform.Position.X;
+            var half = ViewCamera.WorldWidth / 2f + CullMargin;
+            (left, right) = (centre - half, centre + half);
+        }
         if (look.Texture != MainMaterial.texture)
             look = GroundLook.Of(MainMaterial.texture);
         return true;
@@ -174,6 +188,7 @@ public sealed partial class TerrainDisplayer : Component, IWorldDrawable
         builtObject.Layer = TrackLayer;
         if (DrawTopMeshCollider)
             builtObject.AddComponent<EdgeCollider2D>().SetPoints(vertices);
+        builds++;
     }
 
     // Neighbouring pieces share their seam vertex, so the ground has no gap.
