@@ -7,7 +7,8 @@ namespace Hillrail.Engine.Rendering;
 
 /// <summary>
 /// Draws the active scene: clears to the camera's background, draws the world drawables through the camera
-/// in sort order, then the overlays (canvases) in canvas reference pixels scaled to the window.
+/// in sort order, then the overlays (canvases) in canvas reference pixels scaled to the window, from a picture kept between frames
+/// (<see cref="OverlayPicture"/>).
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -23,6 +24,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly GraphicsDevice device;
     private readonly PrimitiveBatch batch;
     private readonly DevicePainter painter;
+    private readonly OverlayPicture overlayPicture = new();
     private readonly List<(float Key, int Index, IWorldDrawable Drawable)> world = new(256);
     private readonly List<(int Key, int Index, IOverlayDrawable Drawable)> overlays = new(16);
     private readonly Comparer<(float Key, int Index, IWorldDrawable Drawable)> worldOrder =
@@ -59,7 +61,11 @@ public sealed class SceneRenderer : IDisposable
         DrawOverlays(runtime.Screen);
     }
 
-    public void Dispose() => batch.Dispose();
+    public void Dispose()
+    {
+        overlayPicture.Dispose();
+        batch.Dispose();
+    }
 
     private void Collect(Scene scene)
     {
@@ -90,17 +96,22 @@ public sealed class SceneRenderer : IDisposable
         painter.End();
     }
 
+    // The overlays are recorded, and their kept picture is painted again only where the recording changed.
     private void DrawOverlays(Screen screen)
     {
         if (overlays.Count == 0)
             return;
         var scale = CanvasScale(screen.Width, screen.Height);
-        painter.Begin(PaintSpace.Canvas, Matrix.CreateScale(scale, scale, 1f));
+        var toWindow = Matrix.CreateScale(scale, scale, 1f);
+        painter.Begin(PaintSpace.Canvas, toWindow);
+        var recording = overlayPicture.Record(painter, toWindow);
         foreach (var (_, _, o) in overlays)
         {
-            o.DrawOverlay(painter);
-            painter.Opacity = 1f;
+            o.DrawOverlay(recording);
+            recording.Opacity = 1f;
         }
+        var view = device.Viewport;
+        overlayPicture.Paint(painter, view.Width, view.Height);
         painter.End();
     }
 }

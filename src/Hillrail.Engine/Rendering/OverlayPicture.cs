@@ -1,0 +1,142 @@
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Engine.Rendering;
+
+/// <summary>
+/// The overlays (canvases, banners, fades) kept as one picture the size of the window, painted again only where their
+/// drawing changed, and drawn over the world as one quad. Each frame the overlays draw into a
+/// <see cref="PaintRecording"/> (<see cref="Record"/>) instead of the window; <see cref="Paint"/> compares it with the
+/// recording the picture shows, command by command (arguments, texts, sprites, colours, opacity and clip), so nothing
+/// depends on widgets telling what they changed. The window pixels of every command that went, came or differs, at
+/// its old place and its new one, are painted again with every command that touches them; the whole picture is
+/// painted again when most of it changed, the window's size changed or it holds nothing yet. A painter that keeps no
+/// layers is given the whole recording every frame.
+/// </summary>
+public sealed class OverlayPicture : IDisposable
+{
+    /// <summary>When the parts to paint again cover more than this share of the window, the whole picture is painted.</summary>
+    public const float WholeShare = 0.5f;
+
+    // How far ahead either list is searched for the other's next command, to get past commands that came or went.
+    private const int LookAhead = 48;
+
+    private readonly RenderLayer layer = new();
+    private readonly RepaintRegions regions = new();
+    private PaintRecording shown = new();
+    private PaintRecording next = new();
+    private Point shownSize;
+    private bool holdsPicture;
+
+    /// <summary>The parts painted again by the last <see cref="Paint"/>, in window pixels: the whole window when it was painted whole, none when nothing changed.</summary>
+    internal RepaintRegions Repainted => regions;
+
+    /// <summary>Starts a frame's recording: the overlays draw into the painter returned, whose space reaches window pixels through <paramref name="spaceToPixels"/>.</summary>
+    public IPainter Record(IPainter painter, Matrix spaceToPixels)
+    {
+        next.Start(painter, spaceToPixels);
+        return next;
+    }
+
+    /// <summary>Brings the picture up to the frame recorded and draws it with <paramref name="painter"/>, over a window of <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
+    public void Paint(IPainter painter, int width, int height)
+    {
+        var window = new Rectangle(0, 0, width, height);
+        regions.Clear(window);
+        var whole = !holdsPicture || shownSize != new Point(width, height) || shown.SpaceToPixels != next.SpaceToPixels;
+        if (!whole)
+        {
+            FindChanges();
+            whole = regions.Area > WholeShare * width * height;
+        }
+        if (whole)
+        {
+            regions.Clear(window);
+            regions.Add(window);
+        }
+        holdsPicture = Repaint(painter, width, height, whole);
+        if (holdsPicture)
+            DrawPicture(painter, width, height);
+        shownSize = new Point(width, height);
+        (shown, next) = (next, shown);
+    }
+
+    public void Dispose()
+    {
+        layer.Dispose();
+        holdsPicture = false;
+    }
+
+    // Paints the parts found into the layer; false when the painter keeps no layers, having painted the frame directly.
+    private bool Repaint(IPainter painter, int width, int height, bool whole)
+    {
+        for (var i = 0; i < regions.Count; i++)
+        {
+            Rectangle? part = whole ? null : regions[i];
+            if (!painter.BeginLayer(layer, width, height, next.SpaceToPixels, part))
+            {
+                next.PlayInto(painter, null);
+                return false;
+            }
+            next.PlayInto(painter, part);
+            painter.EndLayer();
+        }
+        return true;
+    }
+
+    private void DrawPicture(IPainter painter, int width, int height)
+    {
+        var toSpace = Matrix.Invert(next.SpaceToPixels);
+        var corner = Vector2.Transform(Vector2.Zero, toSpace);
+        var right = Vector2.Transform(new Vector2(width, 0f), toSpace) - corner;
+        var down = Vector2.Transform(new Vector2(0f, height), toSpace) - corner;
+        painter.Opacity = 1f;
+        painter.DrawLayer(layer, new Rectangle(0, 0, width, height), corner, right, down, Color.White);
+    }
+
+    // Walks the two recordings side by side. Commands alike in both, in the same order, paint the same pixels, so only
+    // the others' places are painted again: those of the commands shown and gone, and of the commands new this frame.
+    private void FindChanges()
+    {
+        int i = 0, j = 0;
+        while (i < shown.Count && j < next.Count)
+        {
+            if (next.Same(j, shown, i))
+            {
+                next.TakeBounds(j++, shown, i++);
+                continue;
+            }
+            var came = Find(next, j + 1, shown, i);
+            var went = Find(shown, i + 1, next, j);
+            if (came >= 0 && (went < 0 || came - j <= went - i))
+                j = Changed(next, j, came);
+            else if (went >= 0)
+                i = Changed(shown, i, went);
+            else
+            {
+                i = Changed(shown, i, i + 1);
+                j = Changed(next, j, j + 1);
+            }
+        }
+        Changed(shown, i, shown.Count);
+        Changed(next, j, next.Count);
+    }
+
+    // Where in 'list' from 'start' (within the look-ahead) the command 'index' of 'other' is; -1 when not there.
+    private static int Find(PaintRecording list, int start, PaintRecording other, int index)
+    {
+        var end = Math.Min(list.Count, start + LookAhead);
+        for (var k = start; k < end; k++)
+        {
+            if (list.Same(k, other, index))
+                return k;
+        }
+        return -1;
+    }
+
+    private int Changed(PaintRecording list, int from, int to)
+    {
+        for (var k = from; k < to; k++)
+            regions.Add(list.BoundsOf(k));
+        return to;
+    }
+}

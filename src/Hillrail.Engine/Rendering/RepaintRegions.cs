@@ -1,0 +1,78 @@
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Engine.Rendering;
+
+/// <summary>
+/// The parts of a picture to paint again, as a few rectangles: each rectangle added is merged with those it overlaps
+/// or lies close to (when one rectangle around both adds little area), and when more than <see cref="MaxCount"/> would
+/// be left they become one around them all, since each part costs a pass of its own.
+/// </summary>
+internal sealed class RepaintRegions
+{
+    /// <summary>The most parts kept apart.</summary>
+    public const int MaxCount = 4;
+
+    // Two parts become one when the rectangle around both is at most this many pixels more than the two.
+    private const int MergeSlack = 16 * 1024;
+
+    private readonly List<Rectangle> parts = new(MaxCount + 1);
+    private Rectangle bounds;
+
+    public int Count => parts.Count;
+
+    public Rectangle this[int index] => parts[index];
+
+    /// <summary>The pixels the parts cover.</summary>
+    public long Area
+    {
+        get
+        {
+            long area = 0;
+            foreach (var p in parts)
+                area += (long)p.Width * p.Height;
+            return area;
+        }
+    }
+
+    /// <summary>Empties the list; parts are kept inside <paramref name="picture"/>.</summary>
+    public void Clear(Rectangle picture)
+    {
+        parts.Clear();
+        bounds = picture;
+    }
+
+    public void Add(Rectangle rect)
+    {
+        rect = Rectangle.Intersect(rect, bounds);
+        if (rect.Width <= 0 || rect.Height <= 0)
+            return;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            if (!Mergeable(parts[i], rect))
+                continue;
+            rect = Rectangle.Union(parts[i], rect);
+            parts.RemoveAt(i);
+            i = -1;
+        }
+        parts.Add(rect);
+        if (parts.Count > MaxCount)
+            MergeAll();
+    }
+
+    private static bool Mergeable(Rectangle a, Rectangle b)
+    {
+        if (a.Intersects(b) || a.Contains(b) || b.Contains(a))
+            return true;
+        var union = Rectangle.Union(a, b);
+        return (long)union.Width * union.Height <= (long)a.Width * a.Height + (long)b.Width * b.Height + MergeSlack;
+    }
+
+    private void MergeAll()
+    {
+        var all = parts[0];
+        for (var i = 1; i < parts.Count; i++)
+            all = Rectangle.Union(all, parts[i]);
+        parts.Clear();
+        parts.Add(all);
+    }
+}
