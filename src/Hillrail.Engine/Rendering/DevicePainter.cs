@@ -59,12 +59,15 @@ internal sealed class DevicePainter : IPainter
         // Going back to the window after a layer must not wipe what the frame has drawn so far.
         device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         device.SetRenderTarget(layer.Target);
-        Enter(spaceToLayer);
         var whole = new Rectangle(0, 0, width, height);
         var area = fresh || !layer.Painted || region is not { } part ? whole : Rectangle.Intersect(part, whole);
+        if (area == whole)
+            device.Clear(Color.Transparent);
+        else
+            ClearPart(area);
+        Enter(spaceToLayer);
         clips.Push(area);
         batch.SetClip(area);
-        device.Clear(Color.Transparent);
         return true;
     }
 
@@ -304,6 +307,22 @@ internal sealed class DevicePainter : IPainter
         buffer.SetData(upload, 0, triangles * 3);
         shape.Buffer = buffer;
         shape.Triangles = triangles;
+    }
+
+    // The device's clear ignores the clip and would empty the whole layer, so a part of it is emptied by writing
+    // transparency over it.
+    private void ClearPart(Rectangle area)
+    {
+        Enter(Matrix.Identity);
+        batch.GraphicsDevice.BlendState = BlendState.Opaque;
+        var (a, b) = (new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
+        batch.AddFlat(a, Color.Transparent);
+        batch.AddFlat(new Vector2(b.X, a.Y), Color.Transparent);
+        batch.AddFlat(b, Color.Transparent);
+        batch.AddFlat(a, Color.Transparent);
+        batch.AddFlat(b, Color.Transparent);
+        batch.AddFlat(new Vector2(a.X, b.Y), Color.Transparent);
+        batch.Flush();
     }
 
     private Texture2D TextureOf(Sprite sprite)
