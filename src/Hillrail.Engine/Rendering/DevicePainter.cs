@@ -314,6 +314,8 @@ internal sealed class DevicePainter : IPainter
     private void ClearPart(Rectangle area)
     {
         Enter(Matrix.Identity);
+        // Within the clip too: an edge of the quad through a pixel's samples must not empty part of a pixel beside it.
+        batch.SetClip(area);
         batch.GraphicsDevice.BlendState = BlendState.Opaque;
         var (a, b) = (new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
         batch.AddFlat(a, Color.Transparent);
