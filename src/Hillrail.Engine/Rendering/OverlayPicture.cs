@@ -5,12 +5,12 @@ namespace Hillrail.Engine.Rendering;
 /// <summary>
 /// The overlays (canvases, banners, fades) kept as one picture the size of the window, painted again only where their
 /// drawing changed, and drawn over the world as one quad. Each frame the overlays draw into a
-/// <see cref="PaintRecording"/> (<see cref="Record"/>) instead of the window; <see cref="Paint"/> compares it with the
+/// <see cref="PaintRecording"/> (<see cref="Record"/>) instead of the window; <see cref="Refresh"/> compares it with the
 /// recording the picture shows, command by command (arguments, texts, sprites, colours, opacity and clip), so nothing
 /// depends on widgets telling what they changed. The window pixels of every command that went, came or differs, at
 /// its old place and its new one, are painted again with every command that touches them; the whole picture is
 /// painted again when most of it changed, the window's size changed or it holds nothing yet. A painter that keeps no
-/// layers is given the whole recording every frame.
+/// layers is given the whole recording every frame (<see cref="Draw"/>).
 /// </summary>
 public sealed class OverlayPicture : IDisposable
 {
@@ -27,7 +27,7 @@ public sealed class OverlayPicture : IDisposable
     private Point shownSize;
     private bool holdsPicture;
 
-    /// <summary>The parts painted again by the last <see cref="Paint"/>, in window pixels: the whole window when it was painted whole, none when nothing changed.</summary>
+    /// <summary>The parts painted again by the last <see cref="Refresh"/>, in window pixels: the whole window when it was painted whole, none when nothing changed.</summary>
     internal RepaintRegions Repainted => regions;
 
     /// <summary>Starts a frame's recording: the overlays draw into the painter returned, whose space reaches window pixels through <paramref name="spaceToPixels"/>.</summary>
@@ -37,8 +37,12 @@ public sealed class OverlayPicture : IDisposable
         return next;
     }
 
-    /// <summary>Brings the picture up to the frame recorded and draws it with <paramref name="painter"/>, over a window of <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
-    public void Paint(IPainter painter, int width, int height)
+    /// <summary>
+    /// Brings the picture up to the frame recorded, for a window of <paramref name="width"/> by <paramref name="height"/>
+    /// pixels. Best done before anything is drawn on the window, so that the device goes to the picture and back only
+    /// between frames, not in the middle of one.
+    /// </summary>
+    public void Refresh(IPainter painter, int width, int height)
     {
         var window = new Rectangle(0, 0, width, height);
         regions.Clear(window);
@@ -54,10 +58,24 @@ public sealed class OverlayPicture : IDisposable
             regions.Add(window);
         }
         holdsPicture = Repaint(painter, width, height, whole);
-        if (holdsPicture)
-            DrawPicture(painter, width, height);
         shownSize = new Point(width, height);
         (shown, next) = (next, shown);
+    }
+
+    /// <summary>Draws the frame last refreshed: the picture as one quad, or the whole recording when the painter keeps no layers.</summary>
+    public void Draw(IPainter painter)
+    {
+        if (!holdsPicture)
+        {
+            shown.PlayInto(painter, null);
+            return;
+        }
+        var toSpace = Matrix.Invert(shown.SpaceToPixels);
+        var corner = Vector2.Transform(Vector2.Zero, toSpace);
+        var right = Vector2.Transform(new Vector2(shownSize.X, 0f), toSpace) - corner;
+        var down = Vector2.Transform(new Vector2(0f, shownSize.Y), toSpace) - corner;
+        painter.Opacity = 1f;
+        painter.DrawLayer(layer, new Rectangle(0, 0, shownSize.X, shownSize.Y), corner, right, down, Color.White);
     }
 
     public void Dispose()
@@ -66,31 +84,18 @@ public sealed class OverlayPicture : IDisposable
         holdsPicture = false;
     }
 
-    // Paints the parts found into the layer; false when the painter keeps no layers, having painted the frame directly.
+    // Paints the parts found into the layer; false when the painter keeps no layers.
     private bool Repaint(IPainter painter, int width, int height, bool whole)
     {
         for (var i = 0; i < regions.Count; i++)
         {
             Rectangle? part = whole ? null : regions[i];
             if (!painter.BeginLayer(layer, width, height, next.SpaceToPixels, part))
-            {
-                next.PlayInto(painter, null);
                 return false;
-            }
             next.PlayInto(painter, part);
             painter.EndLayer();
         }
         return true;
-    }
-
-    private void DrawPicture(IPainter painter, int width, int height)
-    {
-        var toSpace = Matrix.Invert(next.SpaceToPixels);
-        var corner = Vector2.Transform(Vector2.Zero, toSpace);
-        var right = Vector2.Transform(new Vector2(width, 0f), toSpace) - corner;
-        var down = Vector2.Transform(new Vector2(0f, height), toSpace) - corner;
-        painter.Opacity = 1f;
-        painter.DrawLayer(layer, new Rectangle(0, 0, width, height), corner, right, down, Color.White);
     }
 
     // Walks the two recordings side by side. Commands alike in both, in the same order, paint the same pixels, so only

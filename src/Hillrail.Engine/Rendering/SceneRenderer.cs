@@ -25,6 +25,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly PrimitiveBatch batch;
     private readonly DevicePainter painter;
     private readonly OverlayPicture overlayPicture = new();
+    private Matrix overlayScale = Matrix.Identity;
     private readonly List<(float Key, int Index, IWorldDrawable Drawable)> world = new(256);
     private readonly List<(int Key, int Index, IOverlayDrawable Drawable)> overlays = new(16);
     private readonly Comparer<(float Key, int Index, IWorldDrawable Drawable)> worldOrder =
@@ -52,13 +53,17 @@ public sealed class SceneRenderer : IDisposable
     {
         var scene = runtime.Scenes.ActiveScene;
         var camera = scene?.FindObjectOfType<Camera>();
+        if (scene is not null)
+        {
+            Collect(scene);
+            RefreshOverlays(runtime.Screen);
+        }
         device.Clear(camera?.BackgroundColor ?? Color.Black);
         if (scene is null)
             return;
-        Collect(scene);
         if (camera is not null)
             DrawWorld(camera);
-        DrawOverlays(runtime.Screen);
+        DrawOverlays();
     }
 
     public void Dispose()
@@ -96,8 +101,9 @@ public sealed class SceneRenderer : IDisposable
         painter.End();
     }
 
-    // The overlays are recorded, and their kept picture is painted again only where the recording changed.
-    private void DrawOverlays(Screen screen)
+    // The overlays are recorded and their kept picture painted again where the recording changed, before the window
+    // is drawn on: going to another target and back in the middle of a frame costs the device a copy of the window.
+    private void RefreshOverlays(Screen screen)
     {
         if (overlays.Count == 0)
             return;
@@ -111,7 +117,17 @@ public sealed class SceneRenderer : IDisposable
             recording.Opacity = 1f;
         }
         var view = device.Viewport;
-        overlayPicture.Paint(painter, view.Width, view.Height);
+        overlayPicture.Refresh(painter, view.Width, view.Height);
+        painter.End();
+        overlayScale = toWindow;
+    }
+
+    private void DrawOverlays()
+    {
+        if (overlays.Count == 0)
+            return;
+        painter.Begin(PaintSpace.Canvas, overlayScale);
+        overlayPicture.Draw(painter);
         painter.End();
     }
 }

@@ -138,7 +138,8 @@ public class OverlayPictureTests
         var matrix = toPixels ?? Half;
         painter.Begin(matrix);
         board.Draw(picture.Record(painter, matrix));
-        picture.Paint(painter, painter.Width, painter.Height);
+        picture.Refresh(painter, painter.Width, painter.Height);
+        picture.Draw(painter);
     }
 
     private static int[] Fresh(OverlayBoard board, Matrix toPixels, int width, int height)

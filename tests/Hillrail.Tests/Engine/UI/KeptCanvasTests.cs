@@ -77,6 +77,7 @@ public sealed class KeptCanvasTests : IDisposable
         ui.Runtime.Step();
         painter.Begin(Quarter);
         ui.Canvas.DrawOverlay(picture.Record(painter, Quarter));
-        picture.Paint(painter, Width, Height);
+        picture.Refresh(painter, Width, Height);
+        picture.Draw(painter);
     }
 }
