@@ -22,6 +22,7 @@ public sealed class OverlayPicture : IDisposable
 
     private readonly RenderLayer layer = new();
     private readonly RepaintRegions regions = new();
+    private readonly RepaintRegions covered = new();
     private PaintRecording shown = new();
     private PaintRecording next = new();
     private Point shownSize;
@@ -58,6 +59,8 @@ public sealed class OverlayPicture : IDisposable
             regions.Add(window);
         }
         holdsPicture = Repaint(painter, width, height, whole);
+        if (holdsPicture && regions.Count > 0)
+            FindCovered(window);
         shownSize = new Point(width, height);
         (shown, next) = (next, shown);
     }
@@ -70,13 +73,21 @@ public sealed class OverlayPicture : IDisposable
             shown.PlayInto(painter, null);
             return;
         }
+        // Only the parts that hold anything are drawn: a quad over the whole window would fill every pixel of it.
         var toSpace = Matrix.Invert(shown.SpaceToPixels);
-        var corner = Vector2.Transform(Vector2.Zero, toSpace);
-        var right = Vector2.Transform(new Vector2(shownSize.X, 0f), toSpace) - corner;
-        var down = Vector2.Transform(new Vector2(0f, shownSize.Y), toSpace) - corner;
         painter.Opacity = 1f;
-        painter.DrawLayer(layer, new Rectangle(0, 0, shownSize.X, shownSize.Y), corner, right, down, Color.White);
+        for (var i = 0; i < covered.Count; i++)
+        {
+            var part = covered[i];
+            var corner = Vector2.Transform(new Vector2(part.Left, part.Top), toSpace);
+            var right = Vector2.Transform(new Vector2(part.Right, part.Top), toSpace) - corner;
+            var down = Vector2.Transform(new Vector2(part.Left, part.Bottom), toSpace) - corner;
+            painter.DrawLayer(layer, part, corner, right, down, Color.White);
+        }
     }
+
+    /// <summary>The parts of the window the picture holds anything in, drawn by <see cref="Draw"/>.</summary>
+    internal RepaintRegions Covered => covered;
 
     public void Dispose()
     {
@@ -96,6 +107,17 @@ public sealed class OverlayPicture : IDisposable
             painter.EndLayer();
         }
         return true;
+    }
+
+    // The parts of the window the recording paints anything in, worked out again whenever the picture changed.
+    private void FindCovered(Rectangle window)
+    {
+        covered.Clear(window);
+        for (var k = 0; k < next.Count; k++)
+        {
+            if (!next.PaintsNothing(k))
+                covered.Add(next.BoundsOf(k));
+        }
     }
 
     // Walks the two recordings side by side. Commands alike in both, in the same order, paint the same pixels, so only

@@ -82,6 +82,18 @@ internal sealed partial class PaintRecording : IPainter
         return command.Bounds;
     }
 
+    /// <summary>True when command <paramref name="i"/> leaves every pixel as it was: a clip, or a drawing with nothing opaque in it.</summary>
+    public bool PaintsNothing(int i)
+    {
+        ref readonly var c = ref commands[i];
+        return c.IsClip || c.Opacity <= 0f || c.Kind switch
+        {
+            PaintCommandKind.Quad => c.Color.A == 0 && c.Color2.A == 0 && c.Color3.A == 0 && c.Color4.A == 0,
+            PaintCommandKind.Text => c.Color.A == 0 && (c.F1 <= 0f || c.Color2.A == 0),
+            _ => c.Color.A == 0,
+        };
+    }
+
     /// <summary>
     /// Plays the recording into <paramref name="painter"/>: every clip, and every drawing command that can touch
     /// <paramref name="only"/> (all of them without it), in the order recorded, each with its own opacity.

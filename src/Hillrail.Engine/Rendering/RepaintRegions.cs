@@ -3,9 +3,10 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Engine.Rendering;
 
 /// <summary>
-/// The parts of a picture to paint again, as a few rectangles: each rectangle added is merged with those it overlaps
-/// or lies close to (when one rectangle around both adds little area), and when more than <see cref="MaxCount"/> would
-/// be left they become one around them all, since each part costs a pass of its own.
+/// Parts of a picture (to paint again, or that hold anything), as a few rectangles: each rectangle added is merged with
+/// those it overlaps or lies close to (when one rectangle around both adds little area), and when more than
+/// <see cref="MaxCount"/> would be left, the two whose rectangle around both adds the least area become one, since
+/// each part costs a pass or a quad of its own.
 /// </summary>
 internal sealed class RepaintRegions
 {
@@ -56,23 +57,37 @@ internal sealed class RepaintRegions
         }
         parts.Add(rect);
         if (parts.Count > MaxCount)
-            MergeAll();
+            MergeClosest();
     }
 
     private static bool Mergeable(Rectangle a, Rectangle b)
     {
         if (a.Intersects(b) || a.Contains(b) || b.Contains(a))
             return true;
-        var union = Rectangle.Union(a, b);
-        return (long)union.Width * union.Height <= (long)a.Width * a.Height + (long)b.Width * b.Height + MergeSlack;
+        return Added(a, b) <= MergeSlack;
     }
 
-    private void MergeAll()
+    private static long Added(Rectangle a, Rectangle b)
     {
-        var all = parts[0];
-        for (var i = 1; i < parts.Count; i++)
-            all = Rectangle.Union(all, parts[i]);
-        parts.Clear();
-        parts.Add(all);
+        var union = Rectangle.Union(a, b);
+        return (long)union.Width * union.Height - (long)a.Width * a.Height - (long)b.Width * b.Height;
+    }
+
+    private void MergeClosest()
+    {
+        var (first, second, least) = (0, 1, long.MaxValue);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            for (var j = i + 1; j < parts.Count; j++)
+            {
+                var added = Added(parts[i], parts[j]);
+                if (added < least)
+                    (first, second, least) = (i, j, added);
+            }
+        }
+        var merged = Rectangle.Union(parts[first], parts[second]);
+        parts.RemoveAt(second);
+        parts.RemoveAt(first);
+        Add(merged);
     }
 }

@@ -15,6 +15,7 @@ public class OverlayPictureTests
         // The change, and a window pixel it must leave alone.
         { "the count's text", b => b.Label = "Gold 125", new Point(200, 250) },
         { "the badge moved down", b => b.Badge = new Vector2(650, 500), new Point(10, 250) },
+        { "the badge moved where nothing was", b => b.Badge = new Vector2(40, 560), new Point(390, 10) },
         { "the badge gone", b => b.ShowBadge = false, new Point(200, 250) },
         { "a shape added beneath the count", b => b.Beneath = true, new Point(200, 250) },
         { "the badge's colour", b => b.BadgeColor = Color.Gold, new Point(10, 250) },
@@ -102,7 +103,7 @@ public class OverlayPictureTests
 
         Frame(picture, painter, board);
 
-        Assert.Null(painter.Shown);
+        Assert.False(painter.LayerDrawn);
         Assert.Empty(painter.Differences(Fresh(board, Half, Width, Height), painter.Window));
     }
 
@@ -152,8 +153,8 @@ public class OverlayPictureTests
 
     private static void AssertShowsAsPaintedAfresh(PixelPainter painter, OverlayBoard board, string after, Matrix? toPixels = null)
     {
-        Assert.NotNull(painter.Shown);
-        var differ = painter.Differences(Fresh(board, toPixels ?? Half, painter.Width, painter.Height), painter.Shown);
+        Assert.True(painter.LayerDrawn);
+        var differ = painter.Differences(Fresh(board, toPixels ?? Half, painter.Width, painter.Height), painter.Window);
         Assert.True(differ.Count == 0, $"After {after}, {differ.Count} pixels differ from painting afresh, first at {differ.FirstOrDefault()}");
     }
 }

@@ -7,12 +7,15 @@ namespace Hillrail.Tests.Engine.Rendering;
 /// A device-free painter that keeps layers, as grids of pixels. A pixel holds the history of what painted it (each
 /// call's kind, colour and opacity folded in order), so two pictures are alike only where the same calls covered each
 /// pixel in the same order. A call covers the whole-pixel box around its outline through the space's matrix, within
-/// the clips pushed and the part of the layer being painted. Text is measured as half the size per character.
+/// the clips pushed and the part of the layer being painted. A layer drawn on the window folds each of its painted
+/// pixels into the window's (an empty window pixel takes it as it is), so a window painted directly and one drawn from
+/// a layer over an empty window are alike where the same calls reached. Text is measured as half the size per character.
 /// </summary>
 public sealed class PixelPainter : IPainter
 {
     private readonly Dictionary<RenderLayer, int[]> layers = [];
     private readonly Stack<Rectangle> clips = new();
+    private readonly bool[] drawn;
     private Matrix toPixels = Matrix.Identity;
     private int[] target;
     private int targetWidth;
@@ -24,6 +27,7 @@ public sealed class PixelPainter : IPainter
         Height = height;
         KeepsLayers = keepsLayers;
         Window = new int[width * height];
+        drawn = new bool[width * height];
         target = Window;
         targetWidth = width;
     }
@@ -37,8 +41,8 @@ public sealed class PixelPainter : IPainter
     /// <summary>The window's pixels.</summary>
     public int[] Window { get; }
 
-    /// <summary>The pixels of the layer last drawn with <see cref="DrawLayer"/>; null when none was.</summary>
-    public int[]? Shown { get; private set; }
+    /// <summary>True once a layer was drawn since <see cref="Begin"/>.</summary>
+    public bool LayerDrawn { get; private set; }
 
     /// <summary>The parts asked for by every <see cref="BeginLayer"/> since <see cref="Begin"/> (the whole layer as null).</summary>
     public List<Rectangle?> LayerPasses { get; } = [];
@@ -52,7 +56,8 @@ public sealed class PixelPainter : IPainter
     {
         toPixels = windowToPixels = spaceToPixels;
         Array.Clear(Window);
-        Shown = null;
+        Array.Clear(drawn);
+        LayerDrawn = false;
         LayerPasses.Clear();
         clips.Clear();
     }
@@ -84,9 +89,23 @@ public sealed class PixelPainter : IPainter
 
     public void DrawLayer(RenderLayer layer, Rectangle source, Vector2 corner, Vector2 right, Vector2 down, Color tint)
     {
-        Assert.Equal(new Rectangle(0, 0, Width, Height), source);
         Assert.Equal(Color.White, tint);
-        Shown = layers[layer];
+        Assert.Equal(new Vector2(source.Left, source.Top), Round(Vector2.Transform(corner, toPixels)));
+        Assert.Equal(new Vector2(source.Right, source.Bottom), Round(Vector2.Transform(corner + right + down, toPixels)));
+        var pixels = layers[layer];
+        for (var y = source.Top; y < source.Bottom; y++)
+        {
+            for (var x = source.Left; x < source.Right; x++)
+            {
+                var i = y * Width + x;
+                // A pixel drawn twice would be blended twice.
+                Assert.False(drawn[i], $"The layer's pixel {x},{y} is drawn twice.");
+                drawn[i] = true;
+                if (pixels[i] != 0)
+                    Window[i] = Window[i] == 0 ? pixels[i] : HashCode.Combine(Window[i], pixels[i]);
+            }
+        }
+        LayerDrawn = true;
     }
 
     public void FillTriangles(ReadOnlySpan<Vector2> vertices, Color color) => Cover(1, color, Box(vertices, 0f));
@@ -96,7 +115,7 @@ public sealed class PixelPainter : IPainter
     public void FillPolygon(ReadOnlySpan<Vector2> outline, Color color) => Cover(3, color, Box(outline, 0f));
 
     public void FillQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color ca, Color cb, Color cc, Color cd) =>
-        Cover(4, new Color(ca.PackedValue ^ cb.PackedValue ^ cc.PackedValue ^ cd.PackedValue), Box([a, b, c, d], 0f));
+        Cover(4, new Color(ca.PackedValue ^ cb.PackedValue ^ cc.PackedValue ^ cd.PackedValue), Box([a, b, c, d], 0f), Math.Max(Math.Max(ca.A, cb.A), Math.Max(cc.A, cd.A)));
 
     public void FillRect(Vector2 min, Vector2 size, Color color) => Cover(5, color, Box([min, min + size], 0f));
 
@@ -122,7 +141,8 @@ public sealed class PixelPainter : IPainter
         Cover(12 + sprite.Name.GetHashCode(StringComparison.Ordinal) + uvMin.GetHashCode(), tint, Box([min, min + size], 0f));
 
     public void DrawText(string text, Vector2 position, float size, Color color, FontStyle style, float outlineWidth, Color outlineColor) =>
-        Cover(13 + text.GetHashCode(StringComparison.Ordinal), color, Box([position, position + MeasureText(text, size, style)], outlineWidth));
+        Cover(13 + text.GetHashCode(StringComparison.Ordinal), color, Box([position, position + MeasureText(text, size, style)], outlineWidth),
+            outlineWidth > 0f ? Math.Max(color.A, outlineColor.A) : color.A);
 
     public void PushClip(Vector2 min, Vector2 size)
     {
@@ -146,6 +166,8 @@ public sealed class PixelPainter : IPainter
         return differ;
     }
 
+    private static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3));
+
     private Rectangle Box(ReadOnlySpan<Vector2> points, float widen)
     {
         var min = new Vector2(float.MaxValue);
@@ -162,8 +184,11 @@ public sealed class PixelPainter : IPainter
         return new Rectangle(x0, y0, (int)MathF.Ceiling(max.X + w) - x0, (int)MathF.Ceiling(max.Y + w) - y0);
     }
 
-    private void Cover(int kind, Color color, Rectangle box)
+    // A call whose colour comes out fully transparent leaves every pixel as it was, as blending does.
+    private void Cover(int kind, Color color, Rectangle box, byte? alpha = null)
     {
+        if ((int)((alpha ?? color.A) * Math.Clamp(Opacity, 0f, 1f)) == 0)
+            return;
         var area = Rectangle.Intersect(box, new Rectangle(0, 0, Width, Height));
         if (clips.Count > 0)
             area = Rectangle.Intersect(area, clips.Peek());

@@ -62,7 +62,8 @@ public sealed class KeptCanvasTests : IDisposable
         var direct = new PixelPainter(Width, Height);
         direct.Begin(Quarter);
         ui.Canvas.DrawOverlay(direct);
-        var differ = painter.Differences(direct.Window, painter.Shown!);
+        Assert.True(painter.LayerDrawn);
+        var differ = painter.Differences(direct.Window, painter.Window);
         Assert.True(differ.Count == 0, $"After {change}, {differ.Count} pixels differ from drawing afresh, first at {differ.FirstOrDefault()}");
     }
 
