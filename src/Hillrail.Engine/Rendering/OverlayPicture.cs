@@ -4,7 +4,7 @@ namespace Hillrail.Engine.Rendering;
 
 /// <summary>
 /// The overlays (canvases, banners, fades) kept as one picture the size of the window, painted again only where their
-/// drawing changed, and drawn over the world as one quad. Each frame the overlays draw into a
+/// drawing changed, and drawn over the world as a few quads (the parts that hold anything). Each frame the overlays draw into a
 /// <see cref="PaintRecording"/> (<see cref="Record"/>) instead of the window; <see cref="Refresh"/> compares it with the
 /// recording the picture shows, command by command (arguments, texts, sprites, colours, opacity and clip), so nothing
 /// depends on widgets telling what they changed. The window pixels of every command that went, came or differs, at
@@ -65,7 +65,7 @@ public sealed class OverlayPicture : IDisposable
         (shown, next) = (next, shown);
     }
 
-    /// <summary>Draws the frame last refreshed: the picture as one quad, or the whole recording when the painter keeps no layers.</summary>
+    /// <summary>Draws the frame last refreshed: the parts of the picture that hold anything, or the whole recording when the painter keeps no layers.</summary>
     public void Draw(IPainter painter)
     {
         if (!holdsPicture)
