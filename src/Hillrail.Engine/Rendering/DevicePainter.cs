@@ -18,7 +18,10 @@ internal sealed class DevicePainter : IPainter
     private VertexPositionColorTexture[] upload = new VertexPositionColorTexture[4096];
     private Matrix spaceToDevice = Matrix.Identity;
     private float pixelsPerUnit = 1f;
-    private LayerPass? layerPass;
+    // What painting on the window goes back to when a layer is done: the layer, the space and the clips (top first).
+    private readonly List<Rectangle> passClips = new(8);
+    private RenderLayer? passLayer;
+    private Matrix passSpaceToDevice;
 
     public DevicePainter(PrimitiveBatch batch, FontLibrary fonts)
     {
@@ -41,7 +44,7 @@ internal sealed class DevicePainter : IPainter
     /// <summary>Draws whatever is still queued and drops any clip left pushed.</summary>
     public void End()
     {
-        if (layerPass is not null)
+        if (passLayer is not null)
             throw new InvalidOperationException($"A layer was begun and not ended ({nameof(EndLayer)}).");
         batch.Flush();
         clips.Clear();
@@ -50,11 +53,15 @@ internal sealed class DevicePainter : IPainter
 
     public bool BeginLayer(RenderLayer layer, int width, int height, Matrix spaceToLayer, Rectangle? region = null)
     {
-        if (layerPass is not null)
+        if (passLayer is not null)
             throw new InvalidOperationException("Layers do not nest.");
         var device = batch.GraphicsDevice;
         batch.Flush();
-        layerPass = new LayerPass(layer, spaceToDevice, [.. clips]);
+        passLayer = layer;
+        passSpaceToDevice = spaceToDevice;
+        passClips.Clear();
+        foreach (var clip in clips)
+            passClips.Add(clip);
         var fresh = layer.Ensure(device, width, height);
         // Going back to the window after a layer must not wipe what the frame has drawn so far.
         device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
@@ -73,16 +80,16 @@ internal sealed class DevicePainter : IPainter
 
     public void EndLayer()
     {
-        if (layerPass is not { } pass)
+        if (passLayer is not { } layer)
             throw new InvalidOperationException($"{nameof(EndLayer)} without a matching {nameof(BeginLayer)}.");
         batch.Flush();
-        layerPass = null;
-        pass.Layer.Painted = true;
+        passLayer = null;
+        layer.Painted = true;
         batch.GraphicsDevice.SetRenderTarget(null);
-        Enter(pass.SpaceToDevice);
+        Enter(passSpaceToDevice);
         clips.Clear();
-        for (var i = pass.Clips.Length - 1; i >= 0; i--)
-            clips.Push(pass.Clips[i]);
+        for (var i = passClips.Count - 1; i >= 0; i--)
+            clips.Push(passClips[i]);
         batch.SetClip(clips.Count > 0 ? clips.Peek() : null);
     }
 
@@ -357,7 +364,4 @@ internal sealed class DevicePainter : IPainter
     private void Vertex(Vector2 p, Color c) => batch.AddFlat(p, Fade(c));
 
     private Color Fade(Color c) => Color.FromNonPremultiplied(c.R, c.G, c.B, (int)(c.A * Math.Clamp(Opacity, 0f, 1f)));
-
-    // What painting on the window goes back to when a layer is done.
-    private sealed record LayerPass(RenderLayer Layer, Matrix SpaceToDevice, Rectangle[] Clips);
 }
