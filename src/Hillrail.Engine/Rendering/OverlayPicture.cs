@@ -9,10 +9,11 @@ namespace Hillrail.Engine.Rendering;
 /// recording the picture shows, command by command (arguments, texts, sprites, colours, opacity and clip), so nothing
 /// depends on widgets telling what they changed. The window pixels of every command that went, came or differs, at
 /// its old place and its new one, are painted again with every command that touches them; the whole picture is
-/// painted again when most of it changed, the window's size changed or it holds nothing yet. A painter that keeps no
-/// layers is given the whole recording every frame (<see cref="Draw"/>).
+/// painted again when most of it changed, the window's size changed or it holds nothing yet. What keeps changing (a
+/// bar moving every frame) is not painted again every frame but drawn live over the picture: see OverlayPicture.Live.cs.
+/// A painter that keeps no layers is given the whole recording every frame (<see cref="Draw"/>).
 /// </summary>
-public sealed class OverlayPicture : IDisposable
+public sealed partial class OverlayPicture : IDisposable
 {
     /// <summary>When the parts to paint again cover more than this share of the window, the whole picture is painted.</summary>
     public const float WholeShare = 0.5f;
@@ -47,10 +48,17 @@ public sealed class OverlayPicture : IDisposable
     {
         var window = new Rectangle(0, 0, width, height);
         regions.Clear(window);
+        changes.Clear(window);
         var whole = !holdsPicture || shownSize != new Point(width, height) || shown.SpaceToPixels != next.SpaceToPixels;
+        if (whole)
+            ForgetHot(window);
+        else
+            FindChanges();
+        UpdateHot(window);
+        FindLive(window);
         if (!whole)
         {
-            FindChanges();
+            FindRepaints();
             whole = regions.Area > WholeShare * width * height;
         }
         if (whole)
@@ -65,7 +73,10 @@ public sealed class OverlayPicture : IDisposable
         (shown, next) = (next, shown);
     }
 
-    /// <summary>Draws the frame last refreshed: the parts of the picture that hold anything, or the whole recording when the painter keeps no layers.</summary>
+    /// <summary>
+    /// Draws the frame last refreshed: the parts of the picture that hold anything, then the commands drawn live, or
+    /// the whole recording when the painter keeps no layers.
+    /// </summary>
     public void Draw(IPainter painter)
     {
         if (!holdsPicture)
@@ -84,6 +95,7 @@ public sealed class OverlayPicture : IDisposable
             var down = Vector2.Transform(new Vector2(part.Left, part.Bottom), toSpace) - corner;
             painter.DrawLayer(layer, part, corner, right, down, Color.White);
         }
+        shown.PlayLive(painter);
     }
 
     /// <summary>The parts of the window the picture holds anything in, drawn by <see cref="Draw"/>.</summary>
@@ -103,25 +115,25 @@ public sealed class OverlayPicture : IDisposable
             Rectangle? part = whole ? null : regions[i];
             if (!painter.BeginLayer(layer, width, height, next.SpaceToPixels, part))
                 return false;
-            next.PlayInto(painter, part);
+            next.PlayKept(painter, part);
             painter.EndLayer();
         }
         return true;
     }
 
-    // The parts of the window the recording paints anything in, worked out again whenever the picture changed.
+    // The parts of the window the picture paints anything in, worked out again whenever the picture changed.
     private void FindCovered(Rectangle window)
     {
         covered.Clear(window);
         for (var k = 0; k < next.Count; k++)
         {
-            if (!next.PaintsNothing(k))
+            if (!next.PaintsNothing(k) && !next.IsLive(k))
                 covered.Add(next.BoundsOf(k));
         }
     }
 
-    // Walks the two recordings side by side. Commands alike in both, in the same order, paint the same pixels, so only
-    // the others' places are painted again: those of the commands shown and gone, and of the commands new this frame.
+    // Walks the two recordings side by side and pairs the commands alike in both, in the same order: those paint the
+    // same pixels. The places of the others (the commands shown and gone, and those new this frame) changed.
     private void FindChanges()
     {
         int i = 0, j = 0;
@@ -129,7 +141,7 @@ public sealed class OverlayPicture : IDisposable
         {
             if (next.Same(j, shown, i))
             {
-                next.TakeBounds(j++, shown, i++);
+                next.Pair(j++, shown, i++);
                 continue;
             }
             var came = Find(next, j + 1, shown, i);
@@ -163,7 +175,27 @@ public sealed class OverlayPicture : IDisposable
     private int Changed(PaintRecording list, int from, int to)
     {
         for (var k = from; k < to; k++)
-            regions.Add(list.BoundsOf(k));
+        {
+            list.Unpair(k);
+            changes.Add(list.BoundsOf(k));
+        }
         return to;
+    }
+
+    // The picture holds the commands that are not live, so its parts to paint again are the places of those shown and
+    // gone or new, and of those that went into the picture or out of it (live in one frame and not in the other).
+    private void FindRepaints()
+    {
+        for (var k = 0; k < shown.Count; k++)
+        {
+            if (shown.MatchOf(k) < 0 && !shown.IsLive(k))
+                regions.Add(shown.BoundsOf(k));
+        }
+        for (var k = 0; k < next.Count; k++)
+        {
+            var match = next.MatchOf(k);
+            if (match < 0 ? !next.IsLive(k) : next.IsLive(k) != shown.IsLive(match))
+                regions.Add(next.BoundsOf(k));
+        }
     }
 }

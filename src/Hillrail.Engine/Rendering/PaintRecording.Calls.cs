@@ -149,6 +149,7 @@ internal sealed partial class PaintRecording
         command = default;
         command.Kind = kind;
         command.Opacity = Opacity;
+        command.Match = -1;
         if (clips.Count > 0)
         {
             command.Clipped = true;

@@ -6,7 +6,8 @@ namespace Hillrail.Engine.Rendering;
 /// Parts of a picture (to paint again, or that hold anything), as a few rectangles: each rectangle added is merged with
 /// those it overlaps or lies close to (when one rectangle around both adds little area), and when more than
 /// <see cref="MaxCount"/> would be left, the two whose rectangle around both adds the least area become one, since
-/// each part costs a pass or a quad of its own.
+/// each part costs a pass or a quad of its own. Each part carries a stamp (a frame number, say): a part merged from
+/// others takes the latest of theirs.
 /// </summary>
 internal sealed class RepaintRegions
 {
@@ -17,6 +18,7 @@ internal sealed class RepaintRegions
     private const int MergeSlack = 16 * 1024;
 
     private readonly List<Rectangle> parts = new(MaxCount + 1);
+    private readonly List<int> stamps = new(MaxCount + 1);
     private Rectangle bounds;
 
     public int Count => parts.Count;
@@ -39,10 +41,14 @@ internal sealed class RepaintRegions
     public void Clear(Rectangle picture)
     {
         parts.Clear();
+        stamps.Clear();
         bounds = picture;
     }
 
-    public void Add(Rectangle rect)
+    public void Add(Rectangle rect) => Add(rect, 0);
+
+    /// <summary>Adds a part stamped <paramref name="stamp"/>.</summary>
+    public void Add(Rectangle rect, int stamp)
     {
         rect = Rectangle.Intersect(rect, bounds);
         if (rect.Width <= 0 || rect.Height <= 0)
@@ -52,12 +58,36 @@ internal sealed class RepaintRegions
             if (!Mergeable(parts[i], rect))
                 continue;
             rect = Rectangle.Union(parts[i], rect);
-            parts.RemoveAt(i);
+            stamp = Math.Max(stamp, stamps[i]);
+            RemoveAt(i);
             i = -1;
         }
         parts.Add(rect);
+        stamps.Add(stamp);
         if (parts.Count > MaxCount)
             MergeClosest();
+    }
+
+    /// <summary>The stamp of part <paramref name="index"/>.</summary>
+    public int StampOf(int index) => stamps[index];
+
+    public void Restamp(int index, int stamp) => stamps[index] = stamp;
+
+    public void RemoveAt(int index)
+    {
+        parts.RemoveAt(index);
+        stamps.RemoveAt(index);
+    }
+
+    /// <summary>True when some part shares a pixel with <paramref name="rect"/>.</summary>
+    public bool Touches(Rectangle rect)
+    {
+        foreach (var p in parts)
+        {
+            if (p.Intersects(rect))
+                return true;
+        }
+        return false;
     }
 
     private static bool Mergeable(Rectangle a, Rectangle b)
@@ -86,8 +116,9 @@ internal sealed class RepaintRegions
             }
         }
         var merged = Rectangle.Union(parts[first], parts[second]);
-        parts.RemoveAt(second);
-        parts.RemoveAt(first);
-        Add(merged);
+        var stamp = Math.Max(stamps[first], stamps[second]);
+        RemoveAt(second);
+        RemoveAt(first);
+        Add(merged, stamp);
     }
 }

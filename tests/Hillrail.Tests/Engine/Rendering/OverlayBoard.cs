@@ -4,8 +4,9 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Tests.Engine.Rendering;
 
 /// <summary>
-/// A small overlay to keep as a picture: a top bar with a count and a badge, an icon, a clipped list that scrolls,
-/// and a dialog that dims everything under it. Its fields are what a frame may change.
+/// A small overlay to keep as a picture: a top bar with a count and a badge, a trip bar along the bottom whose fill
+/// grows, an icon, a clipped list that scrolls, and a dialog that dims everything under it. The badge is drawn after
+/// the trip bar, so that it can sit on it. Its fields are what a frame may change.
 /// </summary>
 public sealed class OverlayBoard
 {
@@ -22,6 +23,7 @@ public sealed class OverlayBoard
     public Vector2 ListSize { get; set; } = new(600, 240);
     public float Scroll { get; set; }
     public bool Dialog { get; set; }
+    public float TripFill { get; set; } = 100f;
 
     public void Draw(IPainter painter)
     {
@@ -29,6 +31,8 @@ public sealed class OverlayBoard
         if (Beneath)
             painter.FillRect(new Vector2(30, 30), new Vector2(100, 40), Color.Green);
         painter.DrawText(Label, new Vector2(20, 20), 40, Color.White, FontStyle.Bold, 2, Color.Black);
+        painter.FillRoundedRect(new Vector2(40, 540), new Vector2(720, 40), 8, Color.DarkSlateGray);
+        painter.FillRect(new Vector2(40, 540), new Vector2(TripFill, 40), Color.Orange);
         if (ShowBadge)
         {
             painter.Opacity = BadgeOpacity;

@@ -6,8 +6,8 @@ namespace Hillrail.Tests.Engine.Rendering;
 public class OverlayPictureTests
 {
     // A window of 400 by 300 pixels over a space of 800 by 600: half a pixel per unit.
-    private const int Width = 400;
-    private const int Height = 300;
+    internal const int Width = 400;
+    internal const int Height = 300;
     private static readonly Matrix Half = Matrix.CreateScale(0.5f, 0.5f, 1f);
 
     public static TheoryData<string, Action<OverlayBoard>, Point> SmallChanges => new()
@@ -37,7 +37,7 @@ public class OverlayPictureTests
         apply(board);
         Frame(picture, painter, board);
 
-        AssertShowsAsPaintedAfresh(painter, board, change);
+        AssertShowsAsPaintedAfresh(picture, painter, board, change);
         Assert.NotEmpty(painter.LayerPasses);
         Assert.All(painter.LayerPasses, part => Assert.NotNull(part));
         Assert.DoesNotContain(painter.LayerPasses, part => part!.Value.Contains(untouched));
@@ -54,7 +54,7 @@ public class OverlayPictureTests
         Frame(picture, painter, board);
 
         Assert.Empty(painter.LayerPasses);
-        AssertShowsAsPaintedAfresh(painter, board, "nothing");
+        AssertShowsAsPaintedAfresh(picture, painter, board, "nothing");
     }
 
     [Fact]
@@ -68,12 +68,12 @@ public class OverlayPictureTests
         board.Dialog = true;
         Frame(picture, painter, board);
         Assert.Equal([null], painter.LayerPasses);
-        AssertShowsAsPaintedAfresh(painter, board, "the dialog opened");
+        AssertShowsAsPaintedAfresh(picture, painter, board, "the dialog opened");
 
         board.Dialog = false;
         Frame(picture, painter, board);
         Assert.Equal([null], painter.LayerPasses);
-        AssertShowsAsPaintedAfresh(painter, board, "the dialog closed");
+        AssertShowsAsPaintedAfresh(picture, painter, board, "the dialog closed");
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public class OverlayPictureTests
         Frame(picture, resized, board, Matrix.CreateScale(scale, scale, 1f));
 
         Assert.Equal([null], resized.LayerPasses);
-        AssertShowsAsPaintedAfresh(resized, board, "resized", Matrix.CreateScale(scale, scale, 1f));
+        AssertShowsAsPaintedAfresh(picture, resized, board, "resized", Matrix.CreateScale(scale, scale, 1f));
     }
 
     [Fact]
@@ -130,11 +130,11 @@ public class OverlayPictureTests
             for (var k = random.Next(3); k > 0; k--)
                 moves[random.Next(moves.Length)](board);
             Frame(picture, painter, board);
-            AssertShowsAsPaintedAfresh(painter, board, $"frame {frame}");
+            AssertShowsAsPaintedAfresh(picture, painter, board, $"frame {frame}");
         }
     }
 
-    private static void Frame(OverlayPicture picture, PixelPainter painter, OverlayBoard board, Matrix? toPixels = null)
+    internal static void Frame(OverlayPicture picture, PixelPainter painter, OverlayBoard board, Matrix? toPixels = null)
     {
         var matrix = toPixels ?? Half;
         painter.Begin(matrix);
@@ -143,7 +143,7 @@ public class OverlayPictureTests
         picture.Draw(painter);
     }
 
-    private static int[] Fresh(OverlayBoard board, Matrix toPixels, int width, int height)
+    internal static int[] Fresh(OverlayBoard board, Matrix toPixels, int width, int height)
     {
         var direct = new PixelPainter(width, height);
         direct.Begin(toPixels);
@@ -151,9 +151,10 @@ public class OverlayPictureTests
         return direct.Window;
     }
 
-    private static void AssertShowsAsPaintedAfresh(PixelPainter painter, OverlayBoard board, string after, Matrix? toPixels = null)
+    // The picture must have been drawn, unless everything was drawn live over it.
+    internal static void AssertShowsAsPaintedAfresh(OverlayPicture picture, PixelPainter painter, OverlayBoard board, string after, Matrix? toPixels = null)
     {
-        Assert.True(painter.LayerDrawn);
+        Assert.True(painter.LayerDrawn || picture.Covered.Count == 0, $"After {after}, the picture was not drawn");
         var differ = painter.Differences(Fresh(board, toPixels ?? Half, painter.Width, painter.Height), painter.Window);
         Assert.True(differ.Count == 0, $"After {after}, {differ.Count} pixels differ from painting afresh, first at {differ.FirstOrDefault()}");
     }
