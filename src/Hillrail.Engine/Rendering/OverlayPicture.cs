@@ -47,25 +47,7 @@ public sealed partial class OverlayPicture : IDisposable
     public void Refresh(IPainter painter, int width, int height)
     {
         var window = new Rectangle(0, 0, width, height);
-        regions.Clear(window);
-        changes.Clear(window);
-        var whole = !holdsPicture || shownSize != new Point(width, height) || shown.SpaceToPixels != next.SpaceToPixels;
-        if (whole)
-            ForgetHot(window);
-        else
-            FindChanges();
-        UpdateHot(window);
-        FindLive(window);
-        if (!whole)
-        {
-            FindRepaints();
-            whole = regions.Area > WholeShare * width * height;
-        }
-        if (whole)
-        {
-            regions.Clear(window);
-            regions.Add(window);
-        }
+        var whole = FindParts(window);
         holdsPicture = Repaint(painter, width, height, whole);
         if (holdsPicture && regions.Count > 0)
             FindCovered(window);
@@ -105,6 +87,32 @@ public sealed partial class OverlayPicture : IDisposable
     {
         layer.Dispose();
         holdsPicture = false;
+    }
+
+    // Finds the parts of the picture to paint again, and which commands are drawn live; true when the picture is to be
+    // painted whole.
+    private bool FindParts(Rectangle window)
+    {
+        regions.Clear(window);
+        changes.Clear(window);
+        var whole = !holdsPicture || shownSize != window.Size || shown.SpaceToPixels != next.SpaceToPixels;
+        if (whole)
+            ForgetHot(window);
+        else
+            FindChanges();
+        UpdateHot(window);
+        FindLive(window);
+        if (!whole)
+        {
+            FindRepaints();
+            whole = regions.Area > WholeShare * window.Width * window.Height;
+        }
+        if (whole)
+        {
+            regions.Clear(window);
+            regions.Add(window);
+        }
+        return whole;
     }
 
     // Paints the parts found into the layer; false when the painter keeps no layers.
