@@ -18,7 +18,10 @@ internal sealed class DevicePainter : IPainter
     private VertexPositionColorTexture[] upload = new VertexPositionColorTexture[4096];
     private Matrix spaceToDevice = Matrix.Identity;
     private float pixelsPerUnit = 1f;
-    private LayerPass? layerPass;
+    // What painting on the window goes back to when a layer is done: the layer, the space and the clips (top first).
+    private readonly List<Rectangle> passClips = new(8);
+    private RenderLayer? passLayer;
+    private Matrix passSpaceToDevice;
     private (Color Tone, float Opacity) veil;
 
     public DevicePainter(PrimitiveBatch batch, FontLibrary fonts)
@@ -48,14 +51,14 @@ internal sealed class DevicePainter : IPainter
     public void SetVeil(Color tone, float opacity)
     {
         veil = (tone, opacity);
-        if (layerPass is null)
+        if (passLayer is null)
             batch.SetVeil(tone, opacity);
     }
 
     /// <summary>Draws whatever is still queued and drops any clip left pushed.</summary>
     public void End()
     {
-        if (layerPass is not null)
+        if (passLayer is not null)
             throw new InvalidOperationException($"A layer was begun and not ended ({nameof(EndLayer)}).");
         batch.Flush();
         clips.Clear();
@@ -64,11 +67,15 @@ internal sealed class DevicePainter : IPainter
 
     public bool BeginLayer(RenderLayer layer, int width, int height, Matrix spaceToLayer, Rectangle? region = null)
     {
-        if (layerPass is not null)
+        if (passLayer is not null)
             throw new InvalidOperationException("Layers do not nest.");
         var device = batch.GraphicsDevice;
         batch.Flush();
-        layerPass = new LayerPass(layer, spaceToDevice, [.. clips]);
+        passLayer = layer;
+        passSpaceToDevice = spaceToDevice;
+        passClips.Clear();
+        foreach (var clip in clips)
+            passClips.Add(clip);
         var fresh = layer.Ensure(device, width, height);
         // Going back to the window after a layer must not wipe what the frame has drawn so far.
         device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
@@ -79,7 +86,7 @@ internal sealed class DevicePainter : IPainter
         if (area == whole)
             device.Clear(Color.Transparent);
         else
-            ClearArea(area);
+            ClearPart(area);
         Enter(spaceToLayer);
         clips.Push(area);
         batch.SetClip(area);
@@ -88,19 +95,19 @@ internal sealed class DevicePainter : IPainter
 
     public void EndLayer()
     {
-        if (layerPass is not { } pass)
+        if (passLayer is not { } layer)
             throw new InvalidOperationException($"{nameof(EndLayer)} without a matching {nameof(BeginLayer)}.");
         batch.Flush();
-        layerPass = null;
-        pass.Layer.Painted = true;
-        if (pass.Layer is { SolidTexel: { } solid, Target: { } target })
+        passLayer = null;
+        layer.Painted = true;
+        if (layer is { SolidTexel: { } solid, Target: { } target })
             batch.AddSolidTexel(target, new Vector2(solid.X + 0.5f, solid.Y + 0.5f) / new Vector2(target.Width, target.Height));
         batch.GraphicsDevice.SetRenderTarget(null);
         batch.SetVeil(veil.Tone, veil.Opacity);
-        Enter(pass.SpaceToDevice);
+        Enter(passSpaceToDevice);
         clips.Clear();
-        for (var i = pass.Clips.Length - 1; i >= 0; i--)
-            clips.Push(pass.Clips[i]);
+        for (var i = passClips.Count - 1; i >= 0; i--)
+            clips.Push(passClips[i]);
         batch.SetClip(clips.Count > 0 ? clips.Peek() : null);
     }
 
@@ -329,16 +336,6 @@ internal sealed class DevicePainter : IPainter
     }
 
     // The device's clear ignores the scissor and would wipe the whole layer: a part is cleared by writing transparency over it.
-    private void ClearArea(Rectangle area)
-    {
-        batch.Begin(Matrix.Identity);
-        batch.GraphicsDevice.BlendState = BlendState.Opaque;
-        Vector2 tl = new(area.Left, area.Top), tr = new(area.Right, area.Top), br = new(area.Right, area.Bottom), bl = new(area.Left, area.Bottom);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[tl, tr, br, tl, br, bl])
-            batch.AddFlat(corner, Color.Transparent);
-        batch.Flush();
-    }
-
     // Paints the shape at full opacity into a vertex buffer, in world units, so any camera position can draw it.
     private void Tessellate(StaticShape shape)
     {
@@ -368,6 +365,24 @@ internal sealed class DevicePainter : IPainter
         buffer.SetData(upload, 0, triangles * 3);
         shape.Buffer = buffer;
         shape.Triangles = triangles;
+    }
+
+    // The device's clear ignores the clip and would empty the whole layer, so a part of it is emptied by writing
+    // transparency over it.
+    private void ClearPart(Rectangle area)
+    {
+        Enter(Matrix.Identity);
+        // Within the clip too: an edge of the quad through a pixel's samples must not empty part of a pixel beside it.
+        batch.SetClip(area);
+        batch.GraphicsDevice.BlendState = BlendState.Opaque;
+        var (a, b) = (new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
+        batch.AddFlat(a, Color.Transparent);
+        batch.AddFlat(new Vector2(b.X, a.Y), Color.Transparent);
+        batch.AddFlat(b, Color.Transparent);
+        batch.AddFlat(a, Color.Transparent);
+        batch.AddFlat(b, Color.Transparent);
+        batch.AddFlat(new Vector2(a.X, b.Y), Color.Transparent);
+        batch.Flush();
     }
 
     private Texture2D TextureOf(Sprite sprite)
@@ -400,7 +415,4 @@ internal sealed class DevicePainter : IPainter
     private void Vertex(Vector2 p, Color c) => batch.AddFlat(p, Fade(c));
 
     private Color Fade(Color c) => Color.FromNonPremultiplied(c.R, c.G, c.B, (int)(c.A * Math.Clamp(Opacity, 0f, 1f)));
-
-    // What painting on the window goes back to when a layer is done.
-    private sealed record LayerPass(RenderLayer Layer, Matrix SpaceToDevice, Rectangle[] Clips);
 }

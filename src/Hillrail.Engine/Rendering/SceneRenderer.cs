@@ -7,7 +7,8 @@ namespace Hillrail.Engine.Rendering;
 
 /// <summary>
 /// Draws the active scene: clears to the camera's background, draws the world drawables through the camera
-/// in sort order, then the overlays (canvases) in canvas reference pixels scaled to the window.
+/// in sort order, then the overlays (canvases) in canvas reference pixels scaled to the window, from a picture kept between frames
+/// (<see cref="OverlayPicture"/>).
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -23,6 +24,8 @@ public sealed class SceneRenderer : IDisposable
     private readonly GraphicsDevice device;
     private readonly PrimitiveBatch batch;
     private readonly DevicePainter painter;
+    private readonly OverlayPicture overlayPicture = new();
+    private Matrix overlayScale = Matrix.Identity;
     private readonly List<(float Key, int Index, IWorldDrawable Drawable)> world = new(256);
     private readonly List<(int Key, int Index, IOverlayDrawable Drawable)> overlays = new(16);
     private readonly List<KeptGroup> keptGroups = [];
@@ -59,18 +62,20 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
         Collect(scene);
+        RefreshOverlays(runtime.Screen);
         var veil = VeilIndex();
         var (tone, opacity) = veil >= 0 ? ((IWorldVeil)world[veil].Drawable).Veil : default;
         device.Clear(Veiled(camera?.BackgroundColor ?? Color.Black, tone, opacity));
         if (camera is not null)
             DrawWorld(camera, veil, tone, opacity);
-        DrawOverlays(runtime.Screen);
+        DrawOverlays();
     }
 
     public void Dispose()
     {
         foreach (var group in keptGroups)
             group.Dispose();
+        overlayPicture.Dispose();
         batch.Dispose();
     }
 
@@ -199,17 +204,33 @@ public sealed class SceneRenderer : IDisposable
     public static Color Veiled(Color color, Color tone, float opacity) =>
         opacity <= 0f ? color : Color.Lerp(color, tone, opacity) with { A = color.A };
 
-    private void DrawOverlays(Screen screen)
+    // The overlays are recorded and their kept picture painted again where the recording changed, before the window
+    // is drawn on: going to another target and back in the middle of a frame costs the device a copy of the window.
+    private void RefreshOverlays(Screen screen)
     {
         if (overlays.Count == 0)
             return;
         var scale = CanvasScale(screen.Width, screen.Height);
-        painter.Begin(PaintSpace.Canvas, Matrix.CreateScale(scale, scale, 1f));
+        var toWindow = Matrix.CreateScale(scale, scale, 1f);
+        painter.Begin(PaintSpace.Canvas, toWindow);
+        var recording = overlayPicture.Record(painter, toWindow);
         foreach (var (_, _, o) in overlays)
         {
-            o.DrawOverlay(painter);
-            painter.Opacity = 1f;
+            o.DrawOverlay(recording);
+            recording.Opacity = 1f;
         }
+        var view = device.Viewport;
+        overlayPicture.Refresh(painter, view.Width, view.Height);
+        painter.End();
+        overlayScale = toWindow;
+    }
+
+    private void DrawOverlays()
+    {
+        if (overlays.Count == 0)
+            return;
+        painter.Begin(PaintSpace.Canvas, overlayScale);
+        overlayPicture.Draw(painter);
         painter.End();
     }
 }

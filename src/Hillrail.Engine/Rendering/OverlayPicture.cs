@@ -1,0 +1,209 @@
+using Microsoft.Xna.Framework;
+
+namespace Hillrail.Engine.Rendering;
+
+/// <summary>
+/// The overlays (canvases, banners, fades) kept as one picture the size of the window, painted again only where their
+/// drawing changed, and drawn over the world as a few quads (the parts that hold anything). Each frame the overlays draw into a
+/// <see cref="PaintRecording"/> (<see cref="Record"/>) instead of the window; <see cref="Refresh"/> compares it with the
+/// recording the picture shows, command by command (arguments, texts, sprites, colours, opacity and clip), so nothing
+/// depends on widgets telling what they changed. The window pixels of every command that went, came or differs, at
+/// its old place and its new one, are painted again with every command that touches them; the whole picture is
+/// painted again when most of it changed, the window's size changed or it holds nothing yet. What keeps changing (a
+/// bar moving every frame) is not painted again every frame but drawn live over the picture: see OverlayPicture.Live.cs.
+/// A painter that keeps no layers is given the whole recording every frame (<see cref="Draw"/>).
+/// </summary>
+public sealed partial class OverlayPicture : IDisposable
+{
+    /// <summary>When the parts to paint again cover more than this share of the window, the whole picture is painted.</summary>
+    public const float WholeShare = 0.5f;
+
+    // How far ahead either list is searched for the other's next command, to get past commands that came or went.
+    private const int LookAhead = 48;
+
+    private readonly RenderLayer layer = new();
+    private readonly RepaintRegions regions = new();
+    private readonly RepaintRegions covered = new();
+    private PaintRecording shown = new();
+    private PaintRecording next = new();
+    private Point shownSize;
+    private bool holdsPicture;
+
+    /// <summary>The parts painted again by the last <see cref="Refresh"/>, in window pixels: the whole window when it was painted whole, none when nothing changed.</summary>
+    internal RepaintRegions Repainted => regions;
+
+    /// <summary>Starts a frame's recording: the overlays draw into the painter returned, whose space reaches window pixels through <paramref name="spaceToPixels"/>.</summary>
+    public IPainter Record(IPainter painter, Matrix spaceToPixels)
+    {
+        next.Start(painter, spaceToPixels);
+        return next;
+    }
+
+    /// <summary>
+    /// Brings the picture up to the frame recorded, for a window of <paramref name="width"/> by <paramref name="height"/>
+    /// pixels. Best done before anything is drawn on the window, so that the device goes to the picture and back only
+    /// between frames, not in the middle of one.
+    /// </summary>
+    public void Refresh(IPainter painter, int width, int height)
+    {
+        var window = new Rectangle(0, 0, width, height);
+        var whole = FindParts(window);
+        holdsPicture = Repaint(painter, width, height, whole);
+        if (holdsPicture && regions.Count > 0)
+            FindCovered(window);
+        shownSize = new Point(width, height);
+        (shown, next) = (next, shown);
+    }
+
+    /// <summary>
+    /// Draws the frame last refreshed: the parts of the picture that hold anything, then the commands drawn live, or
+    /// the whole recording when the painter keeps no layers.
+    /// </summary>
+    public void Draw(IPainter painter)
+    {
+        if (!holdsPicture)
+        {
+            shown.PlayInto(painter, null);
+            return;
+        }
+        // Only the parts that hold anything are drawn: a quad over the whole window would fill every pixel of it.
+        var toSpace = Matrix.Invert(shown.SpaceToPixels);
+        painter.Opacity = 1f;
+        for (var i = 0; i < covered.Count; i++)
+        {
+            var part = covered[i];
+            var corner = Vector2.Transform(new Vector2(part.Left, part.Top), toSpace);
+            var right = Vector2.Transform(new Vector2(part.Right, part.Top), toSpace) - corner;
+            var down = Vector2.Transform(new Vector2(part.Left, part.Bottom), toSpace) - corner;
+            painter.DrawLayer(layer, part, corner, right, down, Color.White);
+        }
+        shown.PlayLive(painter);
+    }
+
+    /// <summary>The parts of the window the picture holds anything in, drawn by <see cref="Draw"/>.</summary>
+    internal RepaintRegions Covered => covered;
+
+    public void Dispose()
+    {
+        layer.Dispose();
+        holdsPicture = false;
+    }
+
+    // Finds the parts of the picture to paint again, and which commands are drawn live; true when the picture is to be
+    // painted whole.
+    private bool FindParts(Rectangle window)
+    {
+        regions.Clear(window);
+        changes.Clear(window);
+        var whole = !holdsPicture || shownSize != window.Size || shown.SpaceToPixels != next.SpaceToPixels;
+        if (whole)
+            ForgetHot(window);
+        else
+            FindChanges();
+        UpdateHot(window);
+        FindLive(window);
+        if (!whole)
+        {
+            FindRepaints();
+            whole = regions.Area > WholeShare * window.Width * window.Height;
+        }
+        if (whole)
+        {
+            regions.Clear(window);
+            regions.Add(window);
+        }
+        return whole;
+    }
+
+    // Paints the parts found into the layer; false when the painter keeps no layers.
+    private bool Repaint(IPainter painter, int width, int height, bool whole)
+    {
+        for (var i = 0; i < regions.Count; i++)
+        {
+            Rectangle? part = whole ? null : regions[i];
+            if (!painter.BeginLayer(layer, width, height, next.SpaceToPixels, part))
+                return false;
+            next.PlayKept(painter, part);
+            painter.EndLayer();
+        }
+        return true;
+    }
+
+    // The parts of the window the picture paints anything in, worked out again whenever the picture changed.
+    private void FindCovered(Rectangle window)
+    {
+        covered.Clear(window);
+        for (var k = 0; k < next.Count; k++)
+        {
+            if (!next.PaintsNothing(k) && !next.IsLive(k))
+                covered.Add(next.BoundsOf(k));
+        }
+    }
+
+    // Walks the two recordings side by side and pairs the commands alike in both, in the same order: those paint the
+    // same pixels. The places of the others (the commands shown and gone, and those new this frame) changed.
+    private void FindChanges()
+    {
+        int i = 0, j = 0;
+        while (i < shown.Count && j < next.Count)
+        {
+            if (next.Same(j, shown, i))
+            {
+                next.Pair(j++, shown, i++);
+                continue;
+            }
+            var came = Find(next, j + 1, shown, i);
+            var went = Find(shown, i + 1, next, j);
+            if (came >= 0 && (went < 0 || came - j <= went - i))
+                j = Changed(next, j, came);
+            else if (went >= 0)
+                i = Changed(shown, i, went);
+            else
+            {
+                i = Changed(shown, i, i + 1);
+                j = Changed(next, j, j + 1);
+            }
+        }
+        Changed(shown, i, shown.Count);
+        Changed(next, j, next.Count);
+    }
+
+    // Where in 'list' from 'start' (within the look-ahead) the command 'index' of 'other' is; -1 when not there.
+    private static int Find(PaintRecording list, int start, PaintRecording other, int index)
+    {
+        var end = Math.Min(list.Count, start + LookAhead);
+        for (var k = start; k < end; k++)
+        {
+            if (list.Same(k, other, index))
+                return k;
+        }
+        return -1;
+    }
+
+    private int Changed(PaintRecording list, int from, int to)
+    {
+        for (var k = from; k < to; k++)
+        {
+            list.Unpair(k);
+            changes.Add(list.BoundsOf(k));
+        }
+        return to;
+    }
+
+    // The picture holds the commands that are not live, so its parts to paint again are the places of those shown and
+    // gone or new, and of those that went into the picture or out of it (live in one frame and not in the other).
+    private void FindRepaints()
+    {
+        for (var k = 0; k < shown.Count; k++)
+        {
+            if (shown.MatchOf(k) < 0 && !shown.IsLive(k))
+                regions.Add(shown.BoundsOf(k));
+        }
+        for (var k = 0; k < next.Count; k++)
+        {
+            var match = next.MatchOf(k);
+            if (match < 0 ? !next.IsLive(k) : next.IsLive(k) != shown.IsLive(match))
+                regions.Add(next.BoundsOf(k));
+        }
+    }
+}
