@@ -148,15 +148,7 @@ internal sealed class DevicePainter : IPainter
 
     public void PushClip(Vector2 min, Vector2 size)
     {
-        var a = Vector2.Transform(min, spaceToDevice);
-        var b = Vector2.Transform(min + size, spaceToDevice);
-        var x0 = (int)MathF.Floor(MathF.Min(a.X, b.X));
-        var y0 = (int)MathF.Floor(MathF.Min(a.Y, b.Y));
-        var x1 = (int)MathF.Ceiling(MathF.Max(a.X, b.X));
-        var y1 = (int)MathF.Ceiling(MathF.Max(a.Y, b.Y));
-        var rect = new Rectangle(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
-        if (clips.Count > 0)
-            rect = Rectangle.Intersect(rect, clips.Peek());
+        var rect = PixelClip.Of(min, size, spaceToDevice, clips.Count > 0 ? clips.Peek() : null);
         clips.Push(rect);
         batch.SetClip(rect);
     }
