@@ -3,27 +3,32 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Engine.Rendering;
 
 /// <summary>
-/// What keeps changing is drawn live over the picture. Painting a part of the picture again costs more than drawing
-/// what is there (in a multisampled window the picture must also be resolved before it is drawn), so a part of the
-/// window that changed two frames running becomes hot, and stays hot until nothing there changed for
-/// <see cref="CoolFrames"/> frames, so that the hot parts rarely change. A command whose bounds touch a hot part, or
-/// touch those of an earlier live command, is live: it is left out of the picture and drawn over it, in order, after
-/// the picture. Since everything drawn after a live command where it is drawn is live too, nothing the picture holds
-/// is ever meant to be over a live command. Changes of live commands paint nothing again; a command going into the
-/// picture or out of it (a part becoming hot or cold) has its place painted again.
+/// What keeps changing is drawn live. Painting a part of the picture again costs more than drawing what is there (in
+/// a multisampled window the picture must also be resolved before it is drawn), so a change that overlaps the last
+/// frame's makes its part of the window hot. A hot part grows over every change that touches it, and stays hot until
+/// nothing there changed for <see cref="CoolFrames"/> frames, so that the hot parts rarely change. The picture is not
+/// drawn within a hot part: every command that touches it is drawn there live, in order, clipped to it, so a panel
+/// under a moving bar costs its few pixels there and not its whole size. Changes within a hot part paint nothing
+/// again; a part that cooled down is painted again, since the picture went stale there while it was hot.
 /// </summary>
 public sealed partial class OverlayPicture
 {
     /// <summary>How many frames a hot part stays hot after anything there last changed: about a second.</summary>
     public const int CoolFrames = 60;
 
-    private readonly RepaintRegions hot = new();
-    private readonly RepaintRegions liveReach = new();
+    // A clip set a quarter pixel inside a hot part's edges lands on exactly its pixels, whatever the rounding.
+    private const float ClipInset = 0.25f;
+
+    // Hot parts are merged only where they overlap: each costs little, but one rectangle around two far apart would
+    // have everything between them drawn live.
+    private readonly RepaintRegions hot = new(maxCount: 8, mergeSlack: 0);
+    private readonly List<Rectangle> pieces = new(8);
+    private readonly List<Rectangle> cut = new(8);
     private RepaintRegions changes = new();
     private RepaintRegions lastChanges = new();
     private int frame;
 
-    /// <summary>The parts of the window whose commands are drawn live.</summary>
+    /// <summary>The parts of the window where the commands are drawn live, not from the picture.</summary>
     internal RepaintRegions Hot => hot;
 
     // A new window (or scale) starts with nothing hot: the parts found were in the old window's pixels.
@@ -33,10 +38,11 @@ public sealed partial class OverlayPicture
         lastChanges.Clear(window);
     }
 
-    // Hot parts where anything changed this frame stay hot; the others cool down. The part of a change that also
-    // changed last frame becomes hot, unless either frame changed most of the window (a dialog opening or closing,
-    // painted whole): drawing all of it live for a second would cost more than painting it once.
-    private void UpdateHot(Rectangle window)
+    // Hot parts where anything changed this frame stay hot. The part of a change that also changed last frame becomes
+    // hot, unless either frame changed most of the window (a dialog opening or closing, painted whole): drawing all
+    // of it live for a second would cost more than painting it once. Parts quiet for long enough cool down, and are
+    // painted again unless the whole picture is.
+    private void UpdateHot(Rectangle window, bool whole)
     {
         frame++;
         if (changes.Area > WholeShare * window.Width * window.Height)
@@ -46,7 +52,7 @@ public sealed partial class OverlayPicture
             if (changes.Touches(hot[i]))
                 hot.Restamp(i, frame);
             else if (frame - hot.StampOf(i) >= CoolFrames)
-                hot.RemoveAt(i);
+                CoolDown(i, whole);
         }
         for (var i = 0; i < changes.Count; i++)
         {
@@ -54,6 +60,13 @@ public sealed partial class OverlayPicture
                 HeatWhereChangedBefore(changes[i]);
         }
         (changes, lastChanges) = (lastChanges, changes);
+    }
+
+    private void CoolDown(int index, bool whole)
+    {
+        if (!whole)
+            regions.Add(hot[index]);
+        hot.RemoveAt(index);
     }
 
     private void HeatWhereChangedBefore(Rectangle change)
@@ -66,19 +79,66 @@ public sealed partial class OverlayPicture
         }
     }
 
-    // Marks the new recording's live commands: those touching a hot part, or the place of an earlier live command.
-    private void FindLive(Rectangle window)
+    // A command that changed is painted again where it was and is, unless it lies within a hot part; one reaching out
+    // of a hot part widens it instead, so that what changes there every frame is not painted every frame.
+    private void RepaintUnlessHot(Rectangle bounds)
     {
-        liveReach.Clear(window);
-        if (hot.Count == 0)
+        if (hot.Holds(bounds))
             return;
-        for (var k = 0; k < next.Count; k++)
+        if (hot.Touches(bounds))
+            hot.Add(bounds, frame);
+        else
+            regions.Add(bounds);
+    }
+
+    // Leaves in 'pieces' what of 'part' lies outside every hot part.
+    private void OutsideHot(Rectangle part)
+    {
+        pieces.Clear();
+        pieces.Add(part);
+        for (var h = 0; h < hot.Count; h++)
         {
-            var bounds = next.BoundsOf(k);
-            if (!hot.Touches(bounds) && !liveReach.Touches(bounds))
-                continue;
-            next.MarkLive(k);
-            liveReach.Add(bounds);
+            cut.Clear();
+            foreach (var piece in pieces)
+                Subtract(piece, hot[h], cut);
+            pieces.Clear();
+            pieces.AddRange(cut);
+        }
+    }
+
+    // Adds to 'into' the up to four rectangles that make up 'from' without 'hole': the bands above and below it, and
+    // the pieces left and right of it between them.
+    private static void Subtract(Rectangle from, Rectangle hole, List<Rectangle> into)
+    {
+        var inner = Rectangle.Intersect(from, hole);
+        if (inner.Width <= 0 || inner.Height <= 0)
+        {
+            into.Add(from);
+            return;
+        }
+        AddIfAny(into, new Rectangle(from.Left, from.Top, from.Width, inner.Top - from.Top));
+        AddIfAny(into, new Rectangle(from.Left, inner.Bottom, from.Width, from.Bottom - inner.Bottom));
+        AddIfAny(into, new Rectangle(from.Left, inner.Top, inner.Left - from.Left, inner.Height));
+        AddIfAny(into, new Rectangle(inner.Right, inner.Top, from.Right - inner.Right, inner.Height));
+    }
+
+    private static void AddIfAny(List<Rectangle> into, Rectangle rect)
+    {
+        if (rect.Width > 0 && rect.Height > 0)
+            into.Add(rect);
+    }
+
+    // Each hot part gets every command that touches it, clipped to it; the parts never overlap, so no pixel is drawn twice.
+    private void DrawHot(IPainter painter, Matrix toSpace)
+    {
+        for (var i = 0; i < hot.Count; i++)
+        {
+            var part = hot[i];
+            var min = Vector2.Transform(new Vector2(part.Left + ClipInset, part.Top + ClipInset), toSpace);
+            var max = Vector2.Transform(new Vector2(part.Right - ClipInset, part.Bottom - ClipInset), toSpace);
+            painter.PushClip(Vector2.Min(min, max), Vector2.Max(min, max) - Vector2.Min(min, max));
+            shown.PlayInto(painter, part);
+            painter.PopClip();
         }
     }
 }

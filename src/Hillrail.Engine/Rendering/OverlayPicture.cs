@@ -56,8 +56,8 @@ public sealed partial class OverlayPicture : IDisposable
     }
 
     /// <summary>
-    /// Draws the frame last refreshed: the parts of the picture that hold anything, then the commands drawn live, or
-    /// the whole recording when the painter keeps no layers.
+    /// Draws the frame last refreshed: the parts of the picture that hold anything, but for the hot parts, where the
+    /// commands are drawn live; or the whole recording when the painter keeps no layers.
     /// </summary>
     public void Draw(IPainter painter)
     {
@@ -71,17 +71,23 @@ public sealed partial class OverlayPicture : IDisposable
         painter.Opacity = 1f;
         for (var i = 0; i < covered.Count; i++)
         {
-            var part = covered[i];
-            var corner = Vector2.Transform(new Vector2(part.Left, part.Top), toSpace);
-            var right = Vector2.Transform(new Vector2(part.Right, part.Top), toSpace) - corner;
-            var down = Vector2.Transform(new Vector2(part.Left, part.Bottom), toSpace) - corner;
-            painter.DrawLayer(layer, part, corner, right, down, Color.White);
+            OutsideHot(covered[i]);
+            foreach (var piece in pieces)
+                DrawPiece(painter, piece, toSpace);
         }
-        shown.PlayLive(painter);
+        DrawHot(painter, toSpace);
     }
 
     /// <summary>The parts of the window the picture holds anything in, drawn by <see cref="Draw"/>.</summary>
     internal RepaintRegions Covered => covered;
+
+    private void DrawPiece(IPainter painter, Rectangle piece, Matrix toSpace)
+    {
+        var corner = Vector2.Transform(new Vector2(piece.Left, piece.Top), toSpace);
+        var right = Vector2.Transform(new Vector2(piece.Right, piece.Top), toSpace) - corner;
+        var down = Vector2.Transform(new Vector2(piece.Left, piece.Bottom), toSpace) - corner;
+        painter.DrawLayer(layer, piece, corner, right, down, Color.White);
+    }
 
     public void Dispose()
     {
@@ -89,8 +95,7 @@ public sealed partial class OverlayPicture : IDisposable
         holdsPicture = false;
     }
 
-    // Finds the parts of the picture to paint again, and which commands are drawn live; true when the picture is to be
-    // painted whole.
+    // Finds the parts of the picture to paint again; true when the picture is to be painted whole.
     private bool FindParts(Rectangle window)
     {
         regions.Clear(window);
@@ -100,8 +105,7 @@ public sealed partial class OverlayPicture : IDisposable
             ForgetHot(window);
         else
             FindChanges();
-        UpdateHot(window);
-        FindLive(window);
+        UpdateHot(window, whole);
         if (!whole)
         {
             FindRepaints();
@@ -123,7 +127,7 @@ public sealed partial class OverlayPicture : IDisposable
             Rectangle? part = whole ? null : regions[i];
             if (!painter.BeginLayer(layer, width, height, next.SpaceToPixels, part))
                 return false;
-            next.PlayKept(painter, part);
+            next.PlayInto(painter, part);
             painter.EndLayer();
         }
         return true;
@@ -135,7 +139,7 @@ public sealed partial class OverlayPicture : IDisposable
         covered.Clear(window);
         for (var k = 0; k < next.Count; k++)
         {
-            if (!next.PaintsNothing(k) && !next.IsLive(k))
+            if (!next.PaintsNothing(k))
                 covered.Add(next.BoundsOf(k));
         }
     }
@@ -190,20 +194,19 @@ public sealed partial class OverlayPicture : IDisposable
         return to;
     }
 
-    // The picture holds the commands that are not live, so its parts to paint again are the places of those shown and
-    // gone or new, and of those that went into the picture or out of it (live in one frame and not in the other).
+    // The parts to paint again are the places of the commands shown and gone or new, as far as they lie outside the
+    // hot parts, which the picture is not drawn in (the parts that cooled down were added as they cooled).
     private void FindRepaints()
     {
         for (var k = 0; k < shown.Count; k++)
         {
-            if (shown.MatchOf(k) < 0 && !shown.IsLive(k))
-                regions.Add(shown.BoundsOf(k));
+            if (shown.MatchOf(k) < 0)
+                RepaintUnlessHot(shown.BoundsOf(k));
         }
         for (var k = 0; k < next.Count; k++)
         {
-            var match = next.MatchOf(k);
-            if (match < 0 ? !next.IsLive(k) : next.IsLive(k) != shown.IsLive(match))
-                regions.Add(next.BoundsOf(k));
+            if (next.MatchOf(k) < 0)
+                RepaintUnlessHot(next.BoundsOf(k));
         }
     }
 }

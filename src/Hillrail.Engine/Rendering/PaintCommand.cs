@@ -47,9 +47,6 @@ internal struct PaintCommand
     /// <summary>The command of the other recording compared with that paints the same, or -1.</summary>
     public int Match;
 
-    /// <summary>True when drawn live over the kept picture instead of in it.</summary>
-    public bool Live;
-
     /// <summary>True for the calls that change no pixel themselves (the clips).</summary>
     public readonly bool IsClip => Kind is PaintCommandKind.PushClip or PaintCommandKind.PopClip;
 }

@@ -26,9 +26,6 @@ internal sealed partial class PaintRecording : IPainter
     /// <summary>The number of commands recorded since <see cref="Start"/>.</summary>
     public int Count { get; private set; }
 
-    /// <summary>The number of commands marked live (<see cref="MarkLive"/>) since <see cref="Start"/>.</summary>
-    public int LiveCount { get; private set; }
-
     /// <summary>The matrix from this painter's space to window pixels.</summary>
     public Matrix SpaceToPixels { get; private set; } = Matrix.Identity;
 
@@ -47,7 +44,6 @@ internal sealed partial class PaintRecording : IPainter
         SpaceToPixels = spaceToPixels;
         Opacity = 1f;
         Count = 0;
-        LiveCount = 0;
         pointCount = 0;
         clips.Clear();
     }
@@ -86,18 +82,6 @@ internal sealed partial class PaintRecording : IPainter
     /// <summary>The command of the other recording paired with <paramref name="i"/> (<see cref="Pair"/>), or -1.</summary>
     public int MatchOf(int i) => commands[i].Match;
 
-    /// <summary>True when command <paramref name="i"/> is drawn live over the kept picture.</summary>
-    public bool IsLive(int i) => commands[i].Live;
-
-    /// <summary>Marks command <paramref name="i"/> to be drawn live (<see cref="PlayLive"/>) and left out of the kept picture (<see cref="PlayKept"/>).</summary>
-    public void MarkLive(int i)
-    {
-        if (commands[i].Live || commands[i].IsClip)
-            return;
-        commands[i].Live = true;
-        LiveCount++;
-    }
-
     /// <summary>The window pixels command <paramref name="i"/> can change (empty for a clip), worked out once.</summary>
     public Rectangle BoundsOf(int i)
     {
@@ -126,32 +110,20 @@ internal sealed partial class PaintRecording : IPainter
     /// Plays the recording into <paramref name="painter"/>: every clip, and every drawing command that can touch
     /// <paramref name="only"/> (all of them without it), in the order recorded, each with its own opacity.
     /// </summary>
-    public void PlayInto(IPainter painter, Rectangle? only) => PlaySome(painter, only, kept: true, live: true);
-
-    /// <summary>As <see cref="PlayInto"/>, leaving out the commands marked live: what the kept picture holds.</summary>
-    public void PlayKept(IPainter painter, Rectangle? only) => PlaySome(painter, only, kept: true, live: false);
-
-    /// <summary>Plays every clip and the commands marked live, in order, each with its own opacity; nothing when none is live.</summary>
-    public void PlayLive(IPainter painter)
+    public void PlayInto(IPainter painter, Rectangle? only)
     {
-        if (LiveCount > 0)
-            PlaySome(painter, null, kept: false, live: true);
+        for (var i = 0; i < Count; i++)
+        {
+            ref readonly var c = ref commands[i];
+            if (c.IsClip || only is not { } part || BoundsOf(i).Intersects(part))
+                Play(painter, c);
+        }
+        painter.Opacity = 1f;
     }
 
     public Vector2 MeasureText(string text, float size, FontStyle style) => Target.MeasureText(text, size, style);
 
     public bool InView(Vector2 center, float radius) => Target.InView(center, radius);
-
-    private void PlaySome(IPainter painter, Rectangle? only, bool kept, bool live)
-    {
-        for (var i = 0; i < Count; i++)
-        {
-            ref readonly var c = ref commands[i];
-            if (c.IsClip || ((c.Live ? live : kept) && (only is not { } part || BoundsOf(i).Intersects(part))))
-                Play(painter, c);
-        }
-        painter.Opacity = 1f;
-    }
 
     private static bool SameSource(object? a, object? b) =>
         ReferenceEquals(a, b) || (a is string s && b is string t && string.Equals(s, t, StringComparison.Ordinal));

@@ -13,7 +13,10 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
 {
     private const int Capacity = 6144;
 
-    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    // The scissor test is never turned off, only its rectangle widened to the whole target: the device's clear turns
+    // the test back on after itself when a change that turns it off is still waiting for the next draw, and the
+    // draws after would then be cut to a stale rectangle.
+    private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity];
     private readonly BasicEffect effect;
@@ -54,7 +57,8 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
         effect.Projection = Matrix.CreateOrthographicOffCenter(0, vp.Width, vp.Height, 0, 0, 1);
         deviceToSpace = Matrix.Invert(spaceToDevice);
         GraphicsDevice.BlendState = BlendState.AlphaBlend;
-        GraphicsDevice.RasterizerState = RasterizerState.CullNone;
+        GraphicsDevice.RasterizerState = Scissored;
+        GraphicsDevice.ScissorRectangle = vp.Bounds;
         GraphicsDevice.DepthStencilState = DepthStencilState.None;
         GraphicsDevice.SamplerStates[0] = SamplerState.LinearClamp;
     }
@@ -80,15 +84,8 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
     public void SetClip(Rectangle? pixels)
     {
         Flush();
-        if (pixels is { } r)
-        {
-            GraphicsDevice.ScissorRectangle = r;
-            GraphicsDevice.RasterizerState = Clipped;
-        }
-        else
-        {
-            GraphicsDevice.RasterizerState = RasterizerState.CullNone;
-        }
+        GraphicsDevice.RasterizerState = Scissored;
+        GraphicsDevice.ScissorRectangle = pixels ?? GraphicsDevice.Viewport.Bounds;
     }
 
     /// <summary>Sends the vertices that follow to <paramref name="into"/> instead of the device, until <see cref="EndRecording"/>.</summary>

@@ -4,21 +4,21 @@ namespace Hillrail.Engine.Rendering;
 
 /// <summary>
 /// Parts of a picture (to paint again, or that hold anything), as a few rectangles: each rectangle added is merged with
-/// those it overlaps or lies close to (when one rectangle around both adds little area), and when more than
-/// <see cref="MaxCount"/> would be left, the two whose rectangle around both adds the least area become one, since
+/// those it overlaps or lies close to (when one rectangle around both adds at most <c>mergeSlack</c> pixels), and when
+/// more than <c>maxCount</c> would be left, the two whose rectangle around both adds the least area become one, since
 /// each part costs a pass or a quad of its own. Each part carries a stamp (a frame number, say): a part merged from
-/// others takes the latest of theirs.
+/// others takes the latest of theirs. Parts never overlap.
 /// </summary>
-internal sealed class RepaintRegions
+internal sealed class RepaintRegions(int maxCount = RepaintRegions.MaxCount, int mergeSlack = RepaintRegions.MergeSlack)
 {
-    /// <summary>The most parts kept apart.</summary>
+    /// <summary>The most parts kept apart, unless told otherwise.</summary>
     public const int MaxCount = 4;
 
-    // Two parts become one when the rectangle around both is at most this many pixels more than the two.
+    // Two parts become one when the rectangle around both is at most this many pixels more than the two, unless told otherwise.
     private const int MergeSlack = 16 * 1024;
 
-    private readonly List<Rectangle> parts = new(MaxCount + 1);
-    private readonly List<int> stamps = new(MaxCount + 1);
+    private readonly List<Rectangle> parts = new(maxCount + 1);
+    private readonly List<int> stamps = new(maxCount + 1);
     private Rectangle bounds;
 
     public int Count => parts.Count;
@@ -64,7 +64,7 @@ internal sealed class RepaintRegions
         }
         parts.Add(rect);
         stamps.Add(stamp);
-        if (parts.Count > MaxCount)
+        if (parts.Count > maxCount)
             MergeClosest();
     }
 
@@ -90,11 +90,22 @@ internal sealed class RepaintRegions
         return false;
     }
 
-    private static bool Mergeable(Rectangle a, Rectangle b)
+    /// <summary>True when one part holds all of <paramref name="rect"/>.</summary>
+    public bool Holds(Rectangle rect)
+    {
+        foreach (var p in parts)
+        {
+            if (p.Contains(rect))
+                return true;
+        }
+        return false;
+    }
+
+    private bool Mergeable(Rectangle a, Rectangle b)
     {
         if (a.Intersects(b) || a.Contains(b) || b.Contains(a))
             return true;
-        return Added(a, b) <= MergeSlack;
+        return Added(a, b) <= mergeSlack;
     }
 
     private static long Added(Rectangle a, Rectangle b)

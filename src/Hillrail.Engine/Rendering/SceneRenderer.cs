@@ -21,6 +21,11 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Height of the canvas reference layout of a window wider than tall.</summary>
     public const float LandscapeReferenceHeight = 1440f;
 
+    // The overlays are drawn a sliver of a pixel off the grid, so that no edge passes exactly through a pixel's
+    // centre: the device settles such ties one way on the window and the other way in a layer (drawn upside down
+    // there), and a shape drawn partly from the kept picture and partly live would show a seam.
+    private const float OffTie = 1f / 64f;
+
     private readonly GraphicsDevice device;
     private readonly PrimitiveBatch batch;
     private readonly DevicePainter painter;
@@ -211,7 +216,7 @@ public sealed class SceneRenderer : IDisposable
         if (overlays.Count == 0)
             return;
         var scale = CanvasScale(screen.Width, screen.Height);
-        var toWindow = Matrix.CreateScale(scale, scale, 1f);
+        var toWindow = Matrix.CreateScale(scale, scale, 1f) * Matrix.CreateTranslation(OffTie, OffTie, 0f);
         painter.Begin(PaintSpace.Canvas, toWindow);
         var recording = overlayPicture.Record(painter, toWindow);
         foreach (var (_, _, o) in overlays)

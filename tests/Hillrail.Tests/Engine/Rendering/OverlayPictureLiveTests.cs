@@ -25,22 +25,29 @@ public class OverlayPictureLiveTests
     }
 
     [Theory]
-    [InlineData("on the fill", 160f)]
-    [InlineData("on the track only, away from the fill", 700f)]
-    public void ABadgeDrawnOverAHotBar_IsDrawnLiveToo(string where, float x)
+    [InlineData("on the fill", 160f, false)]
+    [InlineData("on the track only, away from the fill", 700f, true)]
+    public void ABadgeOverAHotBar_IsDrawnLiveOnTheFill_AndPaintedOnceAwayFromIt(string where, float x, bool paintedOnce)
     {
         var (board, painter, picture) = Start(b => b.Badge = new Vector2(x, 560));
 
         for (var frame = 1; frame <= 12; frame++)
         {
             board.TripFill += Step;
-            // While live, a change of the badge paints nothing again.
             if (frame == 8)
                 board.BadgeColor = Color.Gold;
             Frame(picture, painter, board);
             AssertShowsAsPaintedAfresh(picture, painter, board, $"frame {frame} with the badge {where}");
-            if (frame >= 3)
+            if (frame == 8 && paintedOnce)
+            {
+                // Away from the hot fill, the badge's change is painted into the picture, and only there.
+                Assert.NotEmpty(painter.LayerPasses);
+                Assert.All(painter.LayerPasses, part => Assert.False(picture.Hot.Touches(part!.Value)));
+            }
+            else if (frame >= 3)
+            {
                 Assert.Empty(painter.LayerPasses);
+            }
         }
     }
 

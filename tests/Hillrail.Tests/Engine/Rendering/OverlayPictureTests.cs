@@ -151,11 +151,28 @@ public class OverlayPictureTests
         return direct.Window;
     }
 
-    // The picture must have been drawn, unless everything was drawn live over it.
+    // The picture must have been drawn, unless all it holds lies in hot parts, drawn live.
     internal static void AssertShowsAsPaintedAfresh(OverlayPicture picture, PixelPainter painter, OverlayBoard board, string after, Matrix? toPixels = null)
     {
-        Assert.True(painter.LayerDrawn || picture.Covered.Count == 0, $"After {after}, the picture was not drawn");
+        Assert.True(painter.LayerDrawn || !HoldsAnythingOutsideHot(picture), $"After {after}, the picture was not drawn");
         var differ = painter.Differences(Fresh(board, toPixels ?? Half, painter.Width, painter.Height), painter.Window);
         Assert.True(differ.Count == 0, $"After {after}, {differ.Count} pixels differ from painting afresh, first at {differ.FirstOrDefault()}");
+    }
+
+    private static bool HoldsAnythingOutsideHot(OverlayPicture picture)
+    {
+        for (var i = 0; i < picture.Covered.Count; i++)
+        {
+            var part = picture.Covered[i];
+            for (var y = part.Top; y < part.Bottom; y++)
+            {
+                for (var x = part.Left; x < part.Right; x++)
+                {
+                    if (!picture.Hot.Touches(new Rectangle(x, y, 1, 1)))
+                        return true;
+                }
+            }
+        }
+        return false;
     }
 }
