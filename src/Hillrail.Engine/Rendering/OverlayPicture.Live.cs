@@ -16,6 +16,9 @@ public sealed partial class OverlayPicture
     /// <summary>How many frames a hot part stays hot after anything there last changed: about a second.</summary>
     public const int CoolFrames = 60;
 
+    // The largest command, as a share of the window, that widens a hot part it reaches out of.
+    private const float GrowShare = 1f / 16f;
+
     // A clip set a quarter pixel inside a hot part's edges lands on exactly its pixels, whatever the rounding.
     private const float ClipInset = 0.25f;
 
@@ -79,16 +82,37 @@ public sealed partial class OverlayPicture
         }
     }
 
-    // A command that changed is painted again where it was and is, unless it lies within a hot part; one reaching out
-    // of a hot part widens it instead, so that what changes there every frame is not painted every frame.
-    private void RepaintUnlessHot(Rectangle bounds)
+    // A command that changed is painted again where it was and is, as far as that lies outside the hot parts; a small
+    // one reaching out of a hot part widens it instead, so that what changes there every frame is not painted every
+    // frame. A large one (a dim fading over the window, a dialog growing) is painted: drawn live it would take all
+    // beneath it along.
+    private void RepaintUnlessHot(Rectangle bounds, Rectangle window)
     {
         if (hot.Holds(bounds))
             return;
-        if (hot.Touches(bounds))
-            hot.Add(bounds, frame);
-        else
+        if (!hot.Touches(bounds))
+        {
             regions.Add(bounds);
+            return;
+        }
+        if ((long)bounds.Width * bounds.Height <= GrowShare * window.Width * window.Height)
+        {
+            hot.Add(bounds, frame);
+            return;
+        }
+        OutsideHot(bounds);
+        foreach (var piece in pieces)
+            regions.Add(piece);
+    }
+
+    // Hot parts that came to cover most of the window are let go, and the picture painted whole: drawing most of the
+    // window live every frame costs more than painting it once.
+    private bool CooledWhole(Rectangle window)
+    {
+        if (hot.Area <= WholeShare * window.Width * window.Height)
+            return false;
+        ForgetHot(window);
+        return true;
     }
 
     // Leaves in 'pieces' what of 'part' lies outside every hot part.

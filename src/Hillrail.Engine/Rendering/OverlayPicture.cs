@@ -28,6 +28,11 @@ public sealed partial class OverlayPicture : IDisposable
     private PaintRecording next = new();
     private Point shownSize;
     private bool holdsPicture;
+    // The last frame was drawn live and the picture not painted, so it no longer shows the last frame painted.
+    private bool stale;
+    private bool changedMost;
+    private bool changedMostBefore;
+    private bool drawnLive;
 
     /// <summary>The parts painted again by the last <see cref="Refresh"/>, in window pixels: the whole window when it was painted whole, none when nothing changed.</summary>
     internal RepaintRegions Repainted => regions;
@@ -48,9 +53,17 @@ public sealed partial class OverlayPicture : IDisposable
     {
         var window = new Rectangle(0, 0, width, height);
         var whole = FindParts(window);
-        holdsPicture = Repaint(painter, width, height, whole);
-        if (holdsPicture && regions.Count > 0)
-            FindCovered(window);
+        // A run of frames that each change most of the picture (a dim fading, a dialog growing) is drawn live from the
+        // second on, and the picture painted whole again once the run is over.
+        drawnLive = changedMost && changedMostBefore;
+        changedMostBefore = changedMost;
+        stale = drawnLive;
+        if (!drawnLive)
+        {
+            holdsPicture = Repaint(painter, width, height, whole);
+            if (holdsPicture && regions.Count > 0)
+                FindCovered(window);
+        }
         shownSize = new Point(width, height);
         (shown, next) = (next, shown);
     }
@@ -61,7 +74,7 @@ public sealed partial class OverlayPicture : IDisposable
     /// </summary>
     public void Draw(IPainter painter)
     {
-        if (!holdsPicture)
+        if (!holdsPicture || drawnLive)
         {
             shown.PlayInto(painter, null);
             return;
@@ -77,6 +90,9 @@ public sealed partial class OverlayPicture : IDisposable
         }
         DrawHot(painter, toSpace);
     }
+
+    /// <summary>True when the last frame refreshed is drawn live, whole, and not from the picture.</summary>
+    internal bool DrawnLive => drawnLive;
 
     /// <summary>The parts of the window the picture holds anything in, drawn by <see cref="Draw"/>.</summary>
     internal RepaintRegions Covered => covered;
@@ -95,22 +111,26 @@ public sealed partial class OverlayPicture : IDisposable
         holdsPicture = false;
     }
 
-    // Finds the parts of the picture to paint again; true when the picture is to be painted whole.
+    // Finds the parts of the picture to paint again, and whether this frame's changes cover most of it; true when the
+    // picture is to be painted whole.
     private bool FindParts(Rectangle window)
     {
         regions.Clear(window);
         changes.Clear(window);
-        var whole = !holdsPicture || shownSize != window.Size || shown.SpaceToPixels != next.SpaceToPixels;
-        if (whole)
+        var fresh = !holdsPicture || shownSize != window.Size || shown.SpaceToPixels != next.SpaceToPixels;
+        if (fresh)
             ForgetHot(window);
         else
             FindChanges();
-        UpdateHot(window, whole);
-        if (!whole)
+        UpdateHot(window, fresh);
+        var whole = fresh;
+        if (!fresh)
         {
-            FindRepaints();
-            whole = regions.Area > WholeShare * window.Width * window.Height;
+            FindRepaints(window);
+            whole = regions.Area > WholeShare * window.Width * window.Height || CooledWhole(window);
         }
+        changedMost = whole && !fresh;
+        whole |= stale;
         if (whole)
         {
             regions.Clear(window);
@@ -196,17 +216,17 @@ public sealed partial class OverlayPicture : IDisposable
 
     // The parts to paint again are the places of the commands shown and gone or new, as far as they lie outside the
     // hot parts, which the picture is not drawn in (the parts that cooled down were added as they cooled).
-    private void FindRepaints()
+    private void FindRepaints(Rectangle window)
     {
         for (var k = 0; k < shown.Count; k++)
         {
             if (shown.MatchOf(k) < 0)
-                RepaintUnlessHot(shown.BoundsOf(k));
+                RepaintUnlessHot(shown.BoundsOf(k), window);
         }
         for (var k = 0; k < next.Count; k++)
         {
             if (next.MatchOf(k) < 0)
-                RepaintUnlessHot(next.BoundsOf(k));
+                RepaintUnlessHot(next.BoundsOf(k), window);
         }
     }
 }

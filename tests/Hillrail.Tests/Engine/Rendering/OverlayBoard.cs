@@ -23,6 +23,7 @@ public sealed class OverlayBoard
     public Vector2 ListSize { get; set; } = new(600, 240);
     public float Scroll { get; set; }
     public bool Dialog { get; set; }
+    public byte DimAlpha { get; set; } = 128;
     public float TripFill { get; set; } = 100f;
 
     public void Draw(IPainter painter)
@@ -43,7 +44,7 @@ public sealed class OverlayBoard
         DrawList(painter);
         if (Dialog)
         {
-            painter.FillRect(Vector2.Zero, new Vector2(800, 600), new Color(0, 0, 0, 128));
+            painter.FillRect(Vector2.Zero, new Vector2(800, 600), new Color((byte)0, (byte)0, (byte)0, DimAlpha));
             painter.FillRoundedRect(new Vector2(200, 200), new Vector2(400, 200), 16, Color.Beige);
         }
     }

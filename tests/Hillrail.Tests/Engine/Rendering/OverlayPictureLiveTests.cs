@@ -98,6 +98,29 @@ public class OverlayPictureLiveTests
     }
 
     [Fact]
+    public void ADimFadingOverAHotBar_IsPainted_AndLeavesOnlyTheBarHot()
+    {
+        var (board, painter, picture) = Start();
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            board.TripFill += Step;
+            Frame(picture, painter, board);
+        }
+        board.Dialog = true;
+
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            board.TripFill += Step;
+            board.DimAlpha = (byte)(128 - 3 * frame);
+            Frame(picture, painter, board);
+            AssertShowsAsPaintedAfresh(picture, painter, board, $"frame {frame} of the fade");
+            // The dim is painted, not drawn live: the bar stays the only hot part.
+            Assert.NotEqual(0, picture.Hot.Count);
+            Assert.True(picture.Hot.Area < Width * Height / 4, $"Frame {frame}: {picture.Hot.Area} pixels hot.");
+        }
+    }
+
+    [Fact]
     public void AnyRunOfChanges_WithABarMovingInSpells_KeepsThePictureAsPaintedAfresh()
     {
         var random = new Random(7);

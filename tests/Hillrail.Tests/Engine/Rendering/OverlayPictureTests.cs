@@ -69,11 +69,39 @@ public class OverlayPictureTests
         Frame(picture, painter, board);
         Assert.Equal([null], painter.LayerPasses);
         AssertShowsAsPaintedAfresh(picture, painter, board, "the dialog opened");
+        Frame(picture, painter, board);
 
         board.Dialog = false;
         Frame(picture, painter, board);
         Assert.Equal([null], painter.LayerPasses);
         AssertShowsAsPaintedAfresh(picture, painter, board, "the dialog closed");
+    }
+
+    [Fact]
+    public void ARunOfFramesEachChangingMostOfThePicture_IsDrawnLive_AndThePicturePaintedWholeAfter()
+    {
+        var board = new OverlayBoard { Dialog = true };
+        var painter = new PixelPainter(Width, Height);
+        var picture = new OverlayPicture();
+        Frame(picture, painter, board);
+
+        for (var frame = 1; frame <= 6; frame++)
+        {
+            board.DimAlpha = (byte)(128 - 20 * frame);
+            Frame(picture, painter, board);
+            AssertShowsAsPaintedAfresh(picture, painter, board, $"frame {frame} of the fade");
+            // The first frame of the fade is painted whole; the others are drawn live, painting nothing.
+            Assert.Equal(frame > 1, picture.DrawnLive);
+            Assert.Equal(frame == 1 ? [null] : [], painter.LayerPasses);
+        }
+
+        Frame(picture, painter, board);
+        Assert.False(picture.DrawnLive);
+        Assert.Equal([null], painter.LayerPasses);
+        AssertShowsAsPaintedAfresh(picture, painter, board, "the fade over");
+        Frame(picture, painter, board);
+        Assert.Empty(painter.LayerPasses);
+        AssertShowsAsPaintedAfresh(picture, painter, board, "a quiet frame after the fade");
     }
 
     [Theory]
@@ -151,10 +179,10 @@ public class OverlayPictureTests
         return direct.Window;
     }
 
-    // The picture must have been drawn, unless all it holds lies in hot parts, drawn live.
+    // The picture must have been drawn, unless all it holds lies in hot parts, or the whole frame was drawn live.
     internal static void AssertShowsAsPaintedAfresh(OverlayPicture picture, PixelPainter painter, OverlayBoard board, string after, Matrix? toPixels = null)
     {
-        Assert.True(painter.LayerDrawn || !HoldsAnythingOutsideHot(picture), $"After {after}, the picture was not drawn");
+        Assert.True(painter.LayerDrawn || picture.DrawnLive || !HoldsAnythingOutsideHot(picture), $"After {after}, the picture was not drawn");
         var differ = painter.Differences(Fresh(board, toPixels ?? Half, painter.Width, painter.Height), painter.Window);
         Assert.True(differ.Count == 0, $"After {after}, {differ.Count} pixels differ from painting afresh, first at {differ.FirstOrDefault()}");
     }
