@@ -21,6 +21,7 @@ internal sealed class DevicePainter : IPainter
     // What painting on the window goes back to when a layer is done: the layer, the space and the clips (top first).
     private readonly List<Rectangle> passClips = new(8);
     private RenderLayer? passLayer;
+    private bool passWhole;
     private Matrix passSpaceToDevice;
     private (Color Tone, float Opacity) veil;
 
@@ -90,6 +91,9 @@ internal sealed class DevicePainter : IPainter
         Enter(spaceToLayer);
         clips.Push(area);
         batch.SetClip(area);
+        passWhole = area == whole;
+        if (passWhole)
+            batch.TrackHeights();
         return true;
     }
 
@@ -100,6 +104,10 @@ internal sealed class DevicePainter : IPainter
         batch.Flush();
         passLayer = null;
         layer.Painted = true;
+        if (passWhole)
+            layer.PaintedTop = TopRow(batch.EndHeights(), layer.Height);
+        else
+            layer.PaintedTop = 0;
         if (layer is { SolidTexel: { } solid, Target: { } target })
             batch.AddSolidTexel(target, new Vector2(solid.X + 0.5f, solid.Y + 0.5f) / new Vector2(target.Width, target.Height));
         batch.GraphicsDevice.SetRenderTarget(null);
@@ -149,6 +157,14 @@ internal sealed class DevicePainter : IPainter
     public void PushClip(Vector2 min, Vector2 size)
     {
         var rect = PixelClip.Of(min, size, spaceToDevice, clips.Count > 0 ? clips.Peek() : null);
+        clips.Push(rect);
+        batch.SetClip(rect);
+    }
+
+    /// <summary>Limits drawing to the window pixels <paramref name="pixels"/> (within any clip already pushed) until the matching <see cref="PopClip"/>.</summary>
+    public void PushPixelClip(Rectangle pixels)
+    {
+        var rect = clips.Count > 0 ? Rectangle.Intersect(pixels, clips.Peek()) : pixels;
         clips.Push(rect);
         batch.SetClip(rect);
     }
@@ -309,7 +325,7 @@ internal sealed class DevicePainter : IPainter
         if (shape.Stale || MathF.Abs(shape.PixelsPerUnit - pixelsPerUnit) > RetessellateZoom * shape.PixelsPerUnit)
             Tessellate(shape);
         if (shape.Buffer is { } buffer)
-            batch.DrawBuffer(buffer, shape.Triangles);
+            batch.DrawBuffer(buffer, shape.Triangles, shape.Heights);
     }
 
     public Vector2 MeasureText(string text, float size, FontStyle style)
@@ -357,6 +373,28 @@ internal sealed class DevicePainter : IPainter
         buffer.SetData(upload, 0, triangles * 3);
         shape.Buffer = buffer;
         shape.Triangles = triangles;
+        shape.Heights = HeightsOf(recorded);
+    }
+
+    private static (float Min, float Max) HeightsOf(List<VertexPositionColorTexture> vertices)
+    {
+        var (min, max) = (float.MaxValue, float.MinValue);
+        foreach (var v in vertices)
+            (min, max) = (MathF.Min(min, v.Position.Y), MathF.Max(max, v.Position.Y));
+        return (min, max);
+    }
+
+    // The first row of the layer that the heights reached in its space touch: 0 unless the space maps heights to rows
+    // alone (no turn), the layer's height when nothing was drawn.
+    private int TopRow((float Min, float Max) heights, int layerHeight)
+    {
+        if (heights.Min > heights.Max)
+            return layerHeight;
+        if (spaceToDevice.M21 != 0f || spaceToDevice.M12 != 0f)
+            return 0;
+        var a = heights.Min * spaceToDevice.M22 + spaceToDevice.M42;
+        var b = heights.Max * spaceToDevice.M22 + spaceToDevice.M42;
+        return Math.Clamp((int)MathF.Floor(MathF.Min(a, b)) - 1, 0, layerHeight);
     }
 
     // The device's clear ignores the clip and would empty the whole layer, so a part of it is emptied by writing

@@ -28,6 +28,9 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
     private Vector2? currentSolid = WhiteUv;
     private Matrix deviceToSpace = Matrix.Identity;
     private List<VertexPositionColorTexture>? recording;
+    private bool tracking;
+    private float reachMin;
+    private float reachMax;
 
     public PrimitiveBatch(GraphicsDevice device)
     {
@@ -93,9 +96,31 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
 
     public void EndRecording() => recording = null;
 
-    /// <summary>Draws what is queued, then the flat triangles of <paramref name="buffer"/> in the current space.</summary>
-    public void DrawBuffer(VertexBuffer buffer, int triangles)
+    /// <summary>Starts noting how far down and up, in the current space, what is drawn from now on reaches.</summary>
+    public void TrackHeights()
     {
+        tracking = true;
+        (reachMin, reachMax) = (float.MaxValue, float.MinValue);
+    }
+
+    /// <summary>Stops noting heights; the lowest and highest reached since <see cref="TrackHeights"/> (the lowest above the highest when nothing was drawn).</summary>
+    public (float Min, float Max) EndHeights()
+    {
+        tracking = false;
+        return (reachMin, reachMax);
+    }
+
+    /// <summary>
+    /// Draws what is queued, then the flat triangles of <paramref name="buffer"/> in the current space, which reach
+    /// from <paramref name="heights"/>' lowest to its highest.
+    /// </summary>
+    public void DrawBuffer(VertexBuffer buffer, int triangles, (float Min, float Max) heights)
+    {
+        if (tracking)
+        {
+            Reach(heights.Min);
+            Reach(heights.Max);
+        }
         Flush();
         effect.Texture = White;
         GraphicsDevice.SetVertexBuffer(buffer);
@@ -122,6 +147,8 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
             recording.Add(vertex);
             return;
         }
+        if (tracking)
+            Reach(position.Y);
         if (count == Capacity)
             Flush();
         if (currentSolid is not { } uv)
@@ -145,7 +172,15 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
             if (count % 3 == 0)
                 Switch(texture, 1);
         }
+        if (tracking)
+            Reach(position.Y);
         vertices[count++] = new VertexPositionColorTexture(new Vector3(position, 0f), color, uv);
+    }
+
+    private void Reach(float y)
+    {
+        reachMin = MathF.Min(reachMin, y);
+        reachMax = MathF.Max(reachMax, y);
     }
 
     /// <summary>Draws everything collected so far.</summary>
@@ -204,6 +239,8 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
     private void Glyph(VertexPositionColorTexture v)
     {
         var p = Vector2.Transform(new Vector2(v.Position.X, v.Position.Y), deviceToSpace);
+        if (tracking)
+            Reach(p.Y);
         vertices[count++] = new VertexPositionColorTexture(new Vector3(p, 0f), v.Color, v.TextureCoordinate);
     }
 }

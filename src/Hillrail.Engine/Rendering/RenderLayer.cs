@@ -31,6 +31,9 @@ public sealed class RenderLayer : IDisposable
 
     internal bool Painted { get; set; }
 
+    /// <summary>The first row anything reaches, as of the last time the layer was painted whole; 0 when not known.</summary>
+    internal int PaintedTop { get; set; }
+
     public void Dispose()
     {
         Target?.Dispose();

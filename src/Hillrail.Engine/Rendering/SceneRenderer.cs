@@ -35,6 +35,9 @@ public sealed class SceneRenderer : IDisposable
     private readonly List<(int Key, int Index, IOverlayDrawable Drawable)> overlays = new(16);
     private readonly List<KeptGroup> keptGroups = [];
     private readonly List<(IKeptDrawable Drawable, int Version)> keptMembers = new(16);
+    // For each drawable in drawing order, the first window row that those drawn after it paint solid (ISolidBelow).
+    private int[] hiddenFrom = new int[256];
+    private int clippedAbove = int.MaxValue;
     // Kept as delegates: sorting through a comparer object makes a new delegate on every sort.
     private static readonly Comparison<(float Key, int Index, IWorldDrawable Drawable)> WorldOrder =
         static (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Index.CompareTo(b.Index);
@@ -113,6 +116,7 @@ public sealed class SceneRenderer : IDisposable
         var view = KeptView.Of(toScreen, camera.PixelWidth, camera.PixelHeight);
         painter.Begin(PaintSpace.World, toScreen);
         painter.SetVeil(tone, veil >= 0 ? opacity : 0f);
+        FindHidden();
         var groups = 0;
         for (var i = 0; i < world.Count;)
         {
@@ -123,13 +127,17 @@ public sealed class SceneRenderer : IDisposable
             }
             else if (world[i].Drawable is IKeptDrawable kept)
             {
-                i = DrawKept(i, KeptGroupAt(groups++, kept.KeptIn), toScreen, view);
+                var end = KeptRunEnd(i, kept.KeptIn);
+                ClipAbove(hiddenFrom[end], view);
+                i = DrawKept(i, end, KeptGroupAt(groups++, kept.KeptIn), toScreen, view);
             }
             else
             {
+                ClipAbove(hiddenFrom[i + 1], view);
                 world[i++].Drawable.Draw(painter);
             }
         }
+        ClipAbove(int.MaxValue, view);
         painter.SetVeil(tone, 0f);
         painter.End();
         DropKeptGroupsFrom(groups);
@@ -145,16 +153,48 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    // Paints the run starting at first into the group's layer when it changed, then draws the layer over the window
-    // on whole pixels; gives the index after the run.
-    private int DrawKept(int first, KeptGroup group, Matrix toScreen, KeptView view)
+    // What the drawables after each one paint solid, from the last back.
+    private void FindHidden()
+    {
+        if (hiddenFrom.Length <= world.Count)
+            hiddenFrom = new int[2 * world.Count + 1];
+        hiddenFrom[world.Count] = int.MaxValue;
+        for (var i = world.Count - 1; i >= 0; i--)
+            hiddenFrom[i] = Math.Min(hiddenFrom[i + 1], world[i].Drawable is ISolidBelow solid ? solid.SolidFromRow : int.MaxValue);
+    }
+
+    // Limits drawing on the window to the rows above 'row' (none when it lies below the window): what is drawn there
+    // would be painted over solid.
+    private void ClipAbove(int row, KeptView view)
+    {
+        row = row >= view.Height ? int.MaxValue : Math.Max(0, row);
+        if (row == clippedAbove)
+            return;
+        if (clippedAbove != int.MaxValue)
+            painter.PopClip();
+        if (row != int.MaxValue)
+            painter.PushPixelClip(new Rectangle(0, 0, view.Width, row));
+        clippedAbove = row;
+    }
+
+    // The index after the run of kept drawables of 'space' starting at 'first'.
+    private int KeptRunEnd(int first, KeptSpace space)
+    {
+        var end = first;
+        while (end < world.Count && world[end].Drawable is IKeptDrawable member && member.KeptIn == space)
+            end++;
+        return end;
+    }
+
+    // Paints the run first..end into the group's layer when it changed, then draws the layer over the window on whole
+    // pixels; gives the index after the run.
+    private int DrawKept(int first, int end, KeptGroup group, Matrix toScreen, KeptView view)
     {
         keptMembers.Clear();
-        var end = first;
-        while (end < world.Count && world[end].Drawable is IKeptDrawable member && member.KeptIn == group.Space)
+        for (var i = first; i < end; i++)
         {
+            var member = (IKeptDrawable)world[i].Drawable;
             keptMembers.Add((member, member.PictureVersion));
-            end++;
         }
         if (group.Layer.HasContent && !group.NeedsPaint(keptMembers, view))
         {
@@ -173,8 +213,16 @@ public sealed class SceneRenderer : IDisposable
         return end;
     }
 
-    private void DrawLayerOnWindow(KeptGroup group, KeptView view) =>
-        painter.DrawLayerOnPixels(group.Layer, group.Source(view), Point.Zero, Color.White);
+    // Only the rows from the first one the picture holds anything in are drawn.
+    private void DrawLayerOnWindow(KeptGroup group, KeptView view)
+    {
+        var source = group.Source(view);
+        var empty = Math.Clamp(group.Layer.PaintedTop - source.Top, 0, source.Height);
+        if (empty == source.Height)
+            return;
+        source = new Rectangle(source.X, source.Y + empty, source.Width, source.Height - empty);
+        painter.DrawLayerOnPixels(group.Layer, source, new Point(0, empty), Color.White);
+    }
 
     // The index-th group of this frame, made afresh when it was kept in another space before.
     private KeptGroup KeptGroupAt(int index, KeptSpace space)

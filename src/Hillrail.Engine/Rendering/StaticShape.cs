@@ -32,6 +32,9 @@ public sealed class StaticShape(Action<IPainter> paint) : IDisposable
 
     internal int Triangles { get; set; }
 
+    /// <summary>The lowest and highest its triangles reach, in world units, when tessellated.</summary>
+    internal (float Min, float Max) Heights { get; set; }
+
     /// <summary>Window pixels per world unit when it was tessellated (circles take their segments from it).</summary>
     internal float PixelsPerUnit { get; set; }
 }

@@ -12,8 +12,9 @@ namespace Hillrail.Levels;
 /// the pattern along by shares of one repeat, as the sky's parallax moves it. A layer with a solid one in front of it
 /// (<see cref="InFront"/>) stops where that one's outline starts, since everything below it is covered again.
 /// A painter that keeps layers gets the outline painted once into a strip and slid by whole pixels (BackdropLayer.Kept.cs).
+/// A solid layer hides all below its lowest outline, with the layers in front of it (<see cref="SolidFromRow"/>).
 /// </summary>
-public sealed partial class BackdropLayer : Component, IWorldDrawable
+public sealed partial class BackdropLayer : Component, ISolidBelow
 {
     private const int Columns = 96;
 
@@ -47,6 +48,23 @@ public sealed partial class BackdropLayer : Component, IWorldDrawable
     public float Order = -6f;
 
     public float SortKey => Order;
+
+    /// <summary>
+    /// The row under the lowest point of the outline, when the layer is solid from there down to the bottom of the
+    /// window, itself or through the solid layers in front of it that it stops at.
+    /// </summary>
+    public int SolidFromRow
+    {
+        get
+        {
+            if (ViewCamera is null || Pattern.Length == 0 || Color.A < 255 || !IsActiveAndEnabled)
+                return int.MaxValue;
+            if (CoveredBy(ViewCamera) && InFront!.SolidFromRow == int.MaxValue)
+                return int.MaxValue;
+            var frame = BackdropFrame.Of(ViewCamera, Runtime.Screen.Width, Runtime.Screen.Height);
+            return (int)MathF.Ceiling((frame.Top - Band(frame).Low) / ViewCamera.UnitsPerPixel) + 1;
+        }
+    }
 
     public void Draw(IPainter painter)
     {
