@@ -24,11 +24,20 @@ public static class CoinPainter
 
     private static readonly Color Shine = new(255, 255, 255, 190);
 
+    /// <summary>
+    /// How wide a coin turned by <paramref name="turn"/> (−1 to 1) shows, as a share of its face: the whole coin is
+    /// its face narrowed by this much about its upright axis.
+    /// </summary>
+    public static float Squeeze(float turn) => MathF.Max(MathF.Abs(turn), ThinnestTurn);
+
+    /// <summary>The face colour of the gold or the experience coin.</summary>
+    public static Color FaceOf(bool experience) => experience ? XpFace : Palette.Gold;
+
     /// <summary>Draws a coin of <paramref name="radius"/> at <paramref name="center"/>, turned by <paramref name="turn"/> (−1 to 1).</summary>
     public static void Paint(IPainter p, Vector2 center, float radius, float turn, bool experience)
     {
-        var squeeze = MathF.Max(MathF.Abs(turn), ThinnestTurn);
-        var face = experience ? XpFace : Palette.Gold;
+        var squeeze = Squeeze(turn);
+        var face = FaceOf(experience);
         var deep = experience ? XpDeep : Palette.GoldDeep;
         Ellipse(p, center, radius, squeeze, Palette.Darker(deep));
         Ellipse(p, center, radius * 0.88f, squeeze, deep);

@@ -3,8 +3,8 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Art;
 
 /// <summary>
-/// What a kept vehicle picture shows, and at which step of zoom: a part of a body of one look, or a wheel of one
-/// radius and hub. Pictures within one step are close enough in size to be drawn from one another.
+/// What a kept vehicle picture shows, and at which step of zoom: a part of a body of one look, a wheel of one
+/// radius and hub, or a coin of one radius and face. Pictures within one step are close enough in size to be drawn from one another.
 /// </summary>
 public readonly record struct PictureKey(VehicleLookKey Look, PicturePart Part, float Radius, Color Hub, int Zoom)
 {
@@ -18,6 +18,10 @@ public readonly record struct PictureKey(VehicleLookKey Look, PicturePart Part, 
     /// <summary>The key of a wheel of <paramref name="radius"/> (local units) with a hub of <paramref name="hub"/>.</summary>
     public static PictureKey Wheel(float radius, Color hub, float pixelsPerUnit) =>
         new(default, PicturePart.Wheel, radius, hub, ZoomStep(pixelsPerUnit));
+
+    /// <summary>The key of a coin of <paramref name="radius"/> (world units) with its <paramref name="face"/> colour, seen face on.</summary>
+    public static PictureKey Coin(float radius, Color face, float pixelsPerUnit) =>
+        new(default, PicturePart.Coin, radius, face, ZoomStep(pixelsPerUnit));
 
     /// <summary>The step of zoom that <paramref name="pixelsPerUnit"/> falls in.</summary>
     public static int ZoomStep(float pixelsPerUnit) => (int)MathF.Round(MathF.Log2(MathF.Max(pixelsPerUnit, 1e-3f)) * StepsPerOctave);

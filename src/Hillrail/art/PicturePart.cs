@@ -1,6 +1,6 @@
 namespace Hillrail.Art;
 
-/// <summary>Which part of a vehicle a kept picture shows.</summary>
+/// <summary>Which part of a vehicle a kept picture shows, or that it shows a flying coin.</summary>
 public enum PicturePart : byte
 {
     /// <summary>What stands behind the wheels.</summary>
@@ -11,4 +11,7 @@ public enum PicturePart : byte
 
     /// <summary>One wheel, upright, turned by its quad.</summary>
     Wheel,
+
+    /// <summary>A coin seen face on, narrowed by its quad as it spins.</summary>
+    Coin,
 }

@@ -4,9 +4,9 @@ using Microsoft.Xna.Framework;
 namespace Hillrail.Art;
 
 /// <summary>
-/// One kept layer holding every vehicle picture: each body's parts behind and in front of its wheels, and each kind
-/// of wheel, painted once at the zoom they are seen at and drawn every frame as quads, so all the vehicles take one
-/// texture and a few triangles each. The layer also holds a solid white block, through which the flat shapes drawn
+/// One kept layer holding every vehicle picture: each body's parts behind and in front of its wheels, each kind of
+/// wheel, and the flying coins, painted once at the zoom they are seen at and drawn every frame as quads, so all the
+/// vehicles and coins take one texture and a few triangles each. The layer also holds a solid white block, through which the flat shapes drawn
 /// between the pictures (couplings, rods) stay in the same draw call. A painter that keeps no layers gets no pictures:
 /// the vehicles then paint directly.
 /// </summary>
@@ -14,6 +14,9 @@ public sealed class VehicleAtlas : IDisposable
 {
     /// <summary>The atlas's width and height in pixels.</summary>
     public const int Size = 2048;
+
+    /// <summary>The atlas the vehicles and coins are drawn from.</summary>
+    public static VehicleAtlas Shared { get; } = new();
 
     // Clear pixels round each picture, so the edges of a turned quad filter into transparency.
     private const int Margin = 3;
@@ -82,6 +85,20 @@ public sealed class VehicleAtlas : IDisposable
         Paint(painter, picture);
         wheelPainter.Begin(painter, Matrix.Identity);
         WheelPainter.Draw(wheelPainter, Vector2.Zero, radius, 0f, hub);
+        Done(painter);
+        return picture;
+    }
+
+    /// <summary>The picture of a coin of <paramref name="radius"/> seen face on, centred on the local origin.</summary>
+    public VehiclePicture? Coin(IPainter painter, float radius, bool experience, float pixelsPerUnit)
+    {
+        var key = PictureKey.Coin(radius, CoinPainter.FaceOf(experience), pixelsPerUnit);
+        if (pictures.TryGetValue(key, out var kept))
+            return kept;
+        if (Place(painter, key, new Vector2(-radius), new Vector2(radius), pixelsPerUnit) is not { } picture)
+            return null;
+        Paint(painter, picture);
+        CoinPainter.Paint(painter, Vector2.Zero, radius, 1f, experience);
         Done(painter);
         return picture;
     }

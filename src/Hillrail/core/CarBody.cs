@@ -25,7 +25,7 @@ public partial class CarBody : Component, IWorldDrawable
     private const float MaxWheelStep = 1f;
 
     // Every body's pictures share one atlas, so all the bodies draw through one texture.
-    private static readonly VehicleAtlas Atlas = new();
+    private static readonly VehicleAtlas Atlas = VehicleAtlas.Shared;
 
     // One painter serves every body: bodies are drawn one after another on the main thread.
     private static readonly LocalPainter Painter = new() { Wheels = Atlas };

@@ -1,10 +1,14 @@
 using Hillrail.Art;
 using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Scenes;
+using Microsoft.Xna.Framework;
 
 namespace Hillrail.Rewards;
 
-/// <summary>The picture of one coin: drawn at its object's position, spinning on game time while it is shown.</summary>
+/// <summary>
+/// The picture of one coin: drawn at its object's position, spinning on game time while it is shown, from the coin's
+/// face kept in the vehicles' atlas, narrowed as it turns (painted directly when it cannot be kept).
+/// </summary>
 public sealed class CoinGraphic : Component, IWorldDrawable
 {
     /// <summary>In front of the vehicles and their smoke, behind the floating texts.</summary>
@@ -27,6 +31,16 @@ public sealed class CoinGraphic : Component, IWorldDrawable
     public void Draw(IPainter painter)
     {
         var turn = MathF.Cos((float)(Runtime.Time.GameTime * SpinRate * MathF.Tau) + Phase);
-        CoinPainter.Paint(painter, Transform.Position, Radius, turn, Experience);
+        var atlas = VehicleAtlas.Shared;
+        atlas.Follow(painter, Runtime.Time.FrameCount);
+        if (atlas.Coin(painter, Radius, Experience, painter.PixelsPerUnit) is { } face)
+        {
+            var at = Transform.Position;
+            atlas.Draw(painter, face, Matrix.CreateScale(CoinPainter.Squeeze(turn), 1f, 1f) * Matrix.CreateTranslation(at.X, at.Y, 0f));
+        }
+        else
+        {
+            CoinPainter.Paint(painter, Transform.Position, Radius, turn, Experience);
+        }
     }
 }

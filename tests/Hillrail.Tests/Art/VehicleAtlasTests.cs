@@ -247,6 +247,33 @@ public sealed class VehicleAtlasTests : IDisposable
         AssertNear(Vector2.Transform(center, toWorld), LayerPainter.Unmap(quad, Vector2.Transform(Vector2.Zero, picture.LocalToAtlas)));
     }
 
+    // A coin's face is kept once per kind; narrowed by its quad as it spins, its rim lands where painting the turned
+    // coin directly would put it.
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(0.4f, false)]
+    [InlineData(-0.7f, true)]
+    [InlineData(0.02f, true)]
+    public void ACoinsQuad_NarrowsItsFaceAsPaintingItTurnedWould(float turn, bool experience)
+    {
+        const float radius = 0.2f;
+        var center = new Vector2(12f, 3f);
+        var face = atlas.Coin(painter, radius, experience, 80f)!;
+        var other = atlas.Coin(painter, radius, !experience, 80f)!;
+        atlas.Draw(painter, face, Matrix.CreateScale(CoinPainter.Squeeze(turn), 1f, 1f) * Matrix.CreateTranslation(center.X, center.Y, 0f));
+        var quad = painter.Quads.Single();
+
+        Assert.Same(face, atlas.Coin(painter, radius, experience, 80f));
+        Assert.False(face.Region.Intersects(other.Region));
+        for (var k = 0; k < 8; k++)
+        {
+            var (sin, cos) = MathF.SinCos(k * MathF.Tau / 8f);
+            var rim = new Vector2(cos * radius, sin * radius);
+            var painted = center + new Vector2(rim.X * CoinPainter.Squeeze(turn), rim.Y);
+            AssertNear(painted, LayerPainter.Unmap(quad, Vector2.Transform(rim, face.LocalToAtlas)));
+        }
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
 
