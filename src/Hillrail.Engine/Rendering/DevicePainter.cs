@@ -81,6 +81,7 @@ internal sealed class DevicePainter : IPainter
         // Going back to the window after a layer must not wipe what the frame has drawn so far.
         device.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         device.SetRenderTarget(layer.Target);
+        batch.Target = layer.Target;
         batch.SetVeil(Color.Transparent, 0f);
         var whole = new Rectangle(0, 0, width, height);
         var area = fresh || !layer.Painted || region is not { } part ? whole : Rectangle.Intersect(part, whole);
@@ -108,8 +109,11 @@ internal sealed class DevicePainter : IPainter
             layer.PaintedTop = TopRow(batch.EndHeights(), layer.Height);
         else
             layer.PaintedTop = 0;
+        batch.Target = null;
         if (layer is { SolidTexel: { } solid, Target: { } target })
             batch.AddSolidTexel(target, new Vector2(solid.X + 0.5f, solid.Y + 0.5f) / new Vector2(target.Width, target.Height));
+        if (layer is { Discs.Count: > 0, Target: { } held })
+            batch.AddDiscs(held, layer.Discs);
         batch.GraphicsDevice.SetRenderTarget(null);
         batch.SetVeil(veil.Tone, veil.Opacity);
         Enter(passSpaceToDevice);
@@ -226,6 +230,8 @@ internal sealed class DevicePainter : IPainter
 
     public void FillCircle(Vector2 center, float radius, Color color)
     {
+        if (batch.TryAddDisc(center, radius, radius * pixelsPerUnit, Fade(color)))
+            return;
         triangles.Clear();
         Tessellator.Sector(triangles, center, radius, 0f, MathHelper.TwoPi, Tessellator.SegmentsFor(radius * pixelsPerUnit));
         Emit(color);

@@ -9,7 +9,7 @@ namespace Hillrail.Engine.Rendering;
 /// Positions are in the current space; the effect maps that space to window pixels. Font glyph quads arrive
 /// in window pixels and are mapped back into the current space first, so text and shapes share one batch.
 /// </summary>
-internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
+internal sealed partial class PrimitiveBatch : IFontStashRenderer2, IDisposable
 {
     private const int Capacity = 6144;
 
@@ -35,15 +35,15 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
     public PrimitiveBatch(GraphicsDevice device)
     {
         GraphicsDevice = device;
-        White = new Texture2D(device, 1, 1);
-        White.SetData([Color.White]);
+        White = DiscTexture.Create(device);
+        discs[White] = [new HeldDisc(Vector2.Zero, Vector2.One, DiscTexture.Size / 2f, DiscTexture.Size / 2f)];
         current = White;
         effect = new BasicEffect(device) { VertexColorEnabled = true, TextureEnabled = true, LightingEnabled = false };
     }
 
     public GraphicsDevice GraphicsDevice { get; }
 
-    /// <summary>A one-pixel white texture used for flat colours.</summary>
+    /// <summary>The white texture flat colours are drawn from, at its solid centre: a white disc (<see cref="DiscTexture"/>) that round dots are drawn from too.</summary>
     public Texture2D White { get; }
 
     /// <summary>Starts a pass in a space mapped to window pixels by <paramref name="spaceToDevice"/>.</summary>
@@ -196,6 +196,7 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
             }
         }
         count = 0;
+        dotsQueued = false;
     }
 
     public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight,
@@ -220,10 +221,10 @@ internal sealed class PrimitiveBatch : IFontStashRenderer2, IDisposable
     }
 
     // Moves on to drawing with a texture. Flat triangles queued on the white texture move with it when it has a solid
-    // texel, instead of being drawn on their own.
+    // texel, instead of being drawn on their own; round dots queued cannot.
     private void Switch(Texture2D texture, int room)
     {
-        if (texture != current && current == White && count + room <= Capacity && solidTexels.TryGetValue(texture, out var solid))
+        if (texture != current && current == White && !dotsQueued && count + room <= Capacity && solidTexels.TryGetValue(texture, out var solid))
         {
             for (var i = 0; i < count; i++)
                 vertices[i].TextureCoordinate = solid;

@@ -27,6 +27,12 @@ public sealed class RenderLayer : IDisposable
     /// </summary>
     public Point? SolidTexel { get; set; }
 
+    /// <summary>
+    /// White discs the drawable keeps in the layer, each centred in its region with the radius given (pixels),
+    /// smallest first. Round dots drawn between quads of the layer are then drawn from them, in the same draw call.
+    /// </summary>
+    public IReadOnlyList<(Rectangle Region, float Radius)> Discs { get; set; } = [];
+
     internal RenderTarget2D? Target { get; private set; }
 
     internal bool Painted { get; set; }

@@ -7,7 +7,8 @@ namespace Hillrail.Art;
 /// One kept layer holding every vehicle picture: each body's parts behind and in front of its wheels, each kind of
 /// wheel, and the flying coins, painted once at the zoom they are seen at and drawn every frame as quads, so all the
 /// vehicles and coins take one texture and a few triangles each. The layer also holds a solid white block, through which the flat shapes drawn
-/// between the pictures (couplings, rods) stay in the same draw call. A painter that keeps no layers gets no pictures:
+/// between the pictures (couplings, rods) stay in the same draw call, and white discs of a few sizes, from which the
+/// round dots drawn between them (smoke, sparks) are drawn as quads. A painter that keeps no layers gets no pictures:
 /// the vehicles then paint directly.
 /// </summary>
 public sealed class VehicleAtlas : IDisposable
@@ -22,6 +23,9 @@ public sealed class VehicleAtlas : IDisposable
     private const int Margin = 3;
 
     private const int SolidBlock = 8;
+
+    // The radii of the discs kept, in pixels, smallest first.
+    private static readonly float[] DiscRadii = [4f, 8f, 16f, 32f, 64f];
 
     // When the atlas is full it starts over, but not again within this many frames: pictures that do not fit then
     // are painted directly, instead of the atlas being painted afresh every frame.
@@ -146,18 +150,28 @@ public sealed class VehicleAtlas : IDisposable
         if (ready)
         {
             painter.FillRect(Vector2.Zero, new Vector2(SolidBlock), Color.White);
+            foreach (var (region, radius) in layer.Discs)
+                painter.FillCircle(region.Center.ToVector2(), radius, Color.White);
             painter.EndLayer();
         }
         painter.Opacity = opacity;
         return ready;
     }
 
-    // Every picture is forgotten; the solid block keeps its corner.
+    // Every picture is forgotten; the solid block and the discs keep their places.
     private void Forget()
     {
         pictures.Clear();
         shelves.Clear();
         shelves.TryPlace(SolidBlock, SolidBlock, out _);
+        var discs = new (Rectangle Region, float Radius)[DiscRadii.Length];
+        for (var i = 0; i < DiscRadii.Length; i++)
+        {
+            var side = 2 * ((int)DiscRadii[i] + Margin);
+            shelves.TryPlace(side, side, out var region);
+            discs[i] = (region, DiscRadii[i]);
+        }
+        layer.Discs = discs;
     }
 
     private void Paint(IPainter painter, VehiclePicture picture)

@@ -82,7 +82,8 @@ public sealed class VehicleAtlasTests : IDisposable
         Assert.Equal(painter.Quads[0].Source, painter.Quads[1].Source);
     }
 
-    // Every picture has its own pixels inside the atlas, clear of the solid block flat shapes sample.
+    // Every picture has its own pixels inside the atlas, clear of the solid block flat shapes sample and of the discs
+    // round dots are drawn from.
     [Fact]
     public void Pictures_NeverOverlapEachOtherOrTheSolidBlock()
     {
@@ -97,6 +98,9 @@ public sealed class VehicleAtlasTests : IDisposable
             }
         }
         var solid = atlas.Layer.SolidTexel!.Value;
+        Assert.NotEmpty(atlas.Layer.Discs);
+        Assert.All(atlas.Layer.Discs, d => Assert.True(d.Region.Width >= 2 * d.Radius, $"{d.Region} is too small for a disc of {d.Radius}"));
+        regions.AddRange(atlas.Layer.Discs.Select(d => d.Region));
 
         Assert.Equal(regions.Count, regions.Distinct().Count());
         for (var i = 0; i < regions.Count; i++)
@@ -115,6 +119,7 @@ public sealed class VehicleAtlasTests : IDisposable
     {
         const float zoom = 400f;
         var placed = new List<Rectangle>();
+        var discs = atlas.Layer.Discs;
         VehiclePicture? fresh = null;
         for (var hub = 0; fresh is null && hub < 100; hub++)
         {
@@ -140,6 +145,8 @@ public sealed class VehicleAtlasTests : IDisposable
 
         atlas.Follow(painter, 90);
         Assert.NotNull(atlas.Wheel(painter, 1f, new Color(0, 0, 255), zoom));
+        // Starting over keeps the discs where the first painting put them.
+        Assert.Equal(discs, atlas.Layer.Discs);
     }
 
     // A wheel seen so close that its picture would not fit even an empty atlas is painted directly, and the pictures
