@@ -3,15 +3,16 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Hillrail.Engine.Rendering;
 
-// Round dots drawn as one quad each from a white disc held by the texture in use: the white texture is one, and a kept
-// layer may hold some of a few sizes. A texture without discs, or a dot larger than its largest, leaves the dot to be
-// tessellated; so discs never cost a change of texture.
+// Round dots drawn on the window as one quad each from a white disc held by the texture in use: the white texture is
+// one, and a kept layer may hold some of a few sizes. A texture without discs, or a dot larger than its largest, leaves
+// the dot to be tessellated, so discs never cost a change of texture; so does painting into a layer, which is rare, and
+// where a filtered quad costs a multisampled layer more than the triangles.
 internal sealed partial class PrimitiveBatch
 {
     private readonly Dictionary<Texture2D, HeldDisc[]> discs = new();
     private bool dotsQueued;
 
-    /// <summary>The layer being painted, whose discs must not be drawn into itself.</summary>
+    /// <summary>The layer being painted, if any: dots painted into it are tessellated.</summary>
     public Texture2D? Target { get; set; }
 
     /// <summary>
@@ -31,7 +32,7 @@ internal sealed partial class PrimitiveBatch
     /// </summary>
     public bool TryAddDisc(Vector2 center, float radius, float pixelRadius, Color color)
     {
-        if (recording is not null || current == Target || !discs.TryGetValue(current, out var held))
+        if (recording is not null || Target is not null || !discs.TryGetValue(current, out var held))
             return false;
         foreach (var disc in held)
         {

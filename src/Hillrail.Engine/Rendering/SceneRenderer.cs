@@ -71,6 +71,8 @@ public sealed class SceneRenderer : IDisposable
         }
         Collect(scene);
         RefreshOverlays(runtime.Screen);
+        if (camera is not null)
+            PaintAhead(camera);
         var veil = VeilIndex();
         var (tone, opacity) = veil >= 0 ? ((IWorldVeil)world[veil].Drawable).Veil : default;
         device.Clear(Veiled(camera?.BackgroundColor ?? Color.Black, tone, opacity));
@@ -240,6 +242,23 @@ public sealed class SceneRenderer : IDisposable
             keptGroups.Add(group);
         }
         return group;
+    }
+
+    // Drawables keeping pictures of their own paint them before the window is drawn on, as the overlays do.
+    private void PaintAhead(Camera camera)
+    {
+        var started = false;
+        foreach (var (_, _, drawable) in world)
+        {
+            if (drawable is not IPaintsAhead ahead)
+                continue;
+            if (!started)
+                painter.Begin(PaintSpace.World, camera.WorldToScreenMatrix());
+            started = true;
+            ahead.PaintAhead(painter);
+        }
+        if (started)
+            painter.End();
     }
 
     // The first veil in drawing order that veils anything, or -1.

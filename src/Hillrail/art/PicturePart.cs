@@ -14,4 +14,7 @@ public enum PicturePart : byte
 
     /// <summary>A coin seen face on, narrowed by its quad as it spins.</summary>
     Coin,
+
+    /// <summary>A floating text, upright, grown by its quad as it pops up.</summary>
+    Text,
 }

@@ -1,12 +1,14 @@
 using Hillrail.Engine.Rendering;
+using Hillrail.Engine.UI;
 using Microsoft.Xna.Framework;
+using Rect = Hillrail.Engine.UI.Rect;
 
 namespace Hillrail.Art;
 
 /// <summary>
 /// One kept layer holding every vehicle picture: each body's parts behind and in front of its wheels, each kind of
-/// wheel, and the flying coins, painted once at the zoom they are seen at and drawn every frame as quads, so all the
-/// vehicles and coins take one texture and a few triangles each. The layer also holds a solid white block, through which the flat shapes drawn
+/// wheel, the flying coins and the floating texts, painted once at the zoom they are seen at and drawn every frame as quads, so all the
+/// vehicles, coins and texts take one texture and a few triangles each. The layer also holds a solid white block, through which the flat shapes drawn
 /// between the pictures (couplings, rods) stay in the same draw call, and white discs of a few sizes, from which the
 /// round dots drawn between them (smoke, sparks) are drawn as quads. A painter that keeps no layers gets no pictures:
 /// the vehicles then paint directly.
@@ -23,6 +25,9 @@ public sealed class VehicleAtlas : IDisposable
     private const int Margin = 3;
 
     private const int SolidBlock = 8;
+
+    // Room round a text's laid-out box: a share of its width, and of its font size on each side.
+    private const float TextSlack = 0.3f;
 
     // The radii of the discs kept, in pixels, smallest first.
     private static readonly float[] DiscRadii = [4f, 8f, 16f, 32f, 64f];
@@ -103,6 +108,28 @@ public sealed class VehicleAtlas : IDisposable
             return null;
         Paint(painter, picture);
         CoinPainter.Paint(painter, Vector2.Zero, radius, 1f, experience);
+        Done(painter);
+        return picture;
+    }
+
+    /// <summary>
+    /// The picture of <paramref name="text"/> set at <paramref name="unitsPerPoint"/> world units per point, centred
+    /// on the local origin (y up) as the text centres itself on a point.
+    /// </summary>
+    public VehiclePicture? Text(IPainter painter, Text text, float unitsPerPoint, float pixelsPerUnit)
+    {
+        var words = new TextLookKey(text.Content, text.FontSize, text.Bold, text.Color, text.OutlineWidth, text.OutlineColor);
+        var key = PictureKey.Text(words, unitsPerPoint, pixelsPerUnit);
+        if (pictures.TryGetValue(key, out var kept))
+            return kept;
+        // Round the laid-out box: the outline, glyphs reaching past their advance (the world's texts are laid out by an
+        // estimate of the font, a quarter more), and a line above and below, where upright text may stand from its line.
+        var reach = text.PreferredSize * new Vector2(1f + TextSlack, 1f) * unitsPerPoint / 2f
+            + new Vector2(text.OutlineWidth + TextSlack * text.FontSize, text.OutlineWidth + text.FontSize) * unitsPerPoint;
+        if (Place(painter, key, -reach, reach, pixelsPerUnit) is not { } picture)
+            return null;
+        Paint(painter, picture);
+        text.Paint(painter, new Rect(0f, 0f, 0f, 0f), unitsPerPoint);
         Done(painter);
         return picture;
     }

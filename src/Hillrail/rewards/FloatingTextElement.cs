@@ -1,3 +1,4 @@
+using Hillrail.Art;
 using Hillrail.Engine.Rendering;
 using Hillrail.Engine.Scenes;
 using Hillrail.Engine.UI;
@@ -8,9 +9,10 @@ namespace Hillrail.Rewards;
 
 /// <summary>
 /// One pooled floating text, the child of its holder. Switching the holder on plays its rise and fade; the end of the
-/// animation, or any switch-off, makes it available again. It draws itself in the world, upright, in front of the train.
+/// animation, or any switch-off, makes it available again. It draws itself in the world, upright, in front of the train,
+/// from its picture kept in the vehicles' atlas, grown by the quad as it pops up (painted directly when it cannot be kept).
 /// </summary>
-public sealed class FloatingTextElement : Component, IWorldDrawable
+public sealed class FloatingTextElement : Component, IPaintsAhead
 {
     /// <summary>World units per point of font size.</summary>
     public const float UnitsPerPoint = 0.036f;
@@ -39,13 +41,26 @@ public sealed class FloatingTextElement : Component, IWorldDrawable
         Holder.SetActive(false);
     }
 
+    /// <summary>Paints the text's picture into the atlas, before the window is drawn on, when it is not kept yet.</summary>
+    public void PaintAhead(IPainter painter)
+    {
+        VehicleAtlas.Shared.Follow(painter, Runtime.Time.FrameCount);
+        VehicleAtlas.Shared.Text(painter, m_text, UnitsPerPoint * MathF.Abs(Transform.LossyScale.Y), painter.PixelsPerUnit);
+    }
+
     public void Draw(IPainter painter)
     {
         var at = Transform.Position;
-        var scale = UnitsPerPoint * MathF.Abs(Transform.LossyScale.Y) * m_anim.Scale;
+        var unitsPerPoint = UnitsPerPoint * MathF.Abs(Transform.LossyScale.Y);
+        var atlas = VehicleAtlas.Shared;
+        atlas.Follow(painter, Runtime.Time.FrameCount);
+        var picture = atlas.Text(painter, m_text, unitsPerPoint, painter.PixelsPerUnit);
         var opacity = painter.Opacity;
         painter.Opacity = opacity * m_anim.Alpha;
-        m_text.Paint(painter, new Rect(at.X, at.Y, 0f, 0f), scale);
+        if (picture is not null)
+            atlas.Draw(painter, picture, Matrix.CreateScale(m_anim.Scale) * Matrix.CreateTranslation(at.X, at.Y, 0f));
+        else
+            m_text.Paint(painter, new Rect(at.X, at.Y, 0f, 0f), unitsPerPoint * m_anim.Scale);
         painter.Opacity = opacity;
     }
 

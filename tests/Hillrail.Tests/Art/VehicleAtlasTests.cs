@@ -1,7 +1,9 @@
 using Hillrail.Art;
 using Hillrail.Core;
 using Hillrail.Engine.Rendering;
+using Hillrail.Engine.UI;
 using Hillrail.Skins;
+using Hillrail.Tests.Engine;
 using Hillrail.Tests.Engine.Rendering;
 using Microsoft.Xna.Framework;
 
@@ -279,6 +281,36 @@ public sealed class VehicleAtlasTests : IDisposable
             var painted = center + new Vector2(rim.X * CoinPainter.Squeeze(turn), rim.Y);
             AssertNear(painted, LayerPainter.Unmap(quad, Vector2.Transform(rim, face.LocalToAtlas)));
         }
+    }
+
+    // A floating text is kept once per look; new words, a new colour or a new size paint a new picture, which holds
+    // the text's laid-out box with room round it.
+    [Theory]
+    [InlineData("the same", false)]
+    [InlineData("other words", true)]
+    [InlineData("another colour", true)]
+    [InlineData("a larger size", true)]
+    public void AFloatingText_IsPaintedAgainOnlyWhenItsLookChanges(string change, bool paints)
+    {
+        const float unitsPerPoint = 0.036f;
+        using var rig = new TestRuntime();
+        var text = rig.Scene.CreateGameObject("Floating").AddComponent(new Text { Content = "+4.5 Mph", FontSize = 40f, Bold = true, OutlineWidth = 2f, Color = Color.Gold });
+        var first = atlas.Text(painter, text, unitsPerPoint, 50f)!;
+        var before = painter.Paints.Count;
+        switch (change)
+        {
+            case "other words": text.Content = "+4 Bonus!"; break;
+            case "another colour": text.Color = Color.Cyan; break;
+            case "a larger size": text.FontSize = 60f; break;
+        }
+
+        var second = atlas.Text(painter, text, unitsPerPoint, 50f)!;
+
+        Assert.Equal(paints, painter.Paints.Count > before);
+        Assert.Equal(paints, !ReferenceEquals(first, second));
+        var box = text.PreferredSize * unitsPerPoint * 50f;
+        Assert.True(second.Region.Width >= box.X && second.Region.Height >= box.Y + text.FontSize * unitsPerPoint * 50f,
+            $"{second.Region} is too small for a box of {box}");
     }
 
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
