@@ -72,7 +72,10 @@ public sealed class SceneRenderer : IDisposable
         Collect(scene);
         RefreshOverlays(runtime.Screen);
         if (camera is not null)
+        {
+            PaintKeptGroups(camera);
             PaintAhead(camera);
+        }
         var veil = VeilIndex();
         var (tone, opacity) = veil >= 0 ? ((IWorldVeil)world[veil].Drawable).Veil : default;
         device.Clear(Veiled(camera?.BackgroundColor ?? Color.Black, tone, opacity));
@@ -131,7 +134,8 @@ public sealed class SceneRenderer : IDisposable
             {
                 var end = KeptRunEnd(i, kept.KeptIn);
                 ClipAbove(hiddenFrom[end], view);
-                i = DrawKept(i, end, KeptGroupAt(groups++, kept.KeptIn), toScreen, view);
+                DrawKept(i, end, keptGroups[groups++], view);
+                i = end;
             }
             else
             {
@@ -142,6 +146,32 @@ public sealed class SceneRenderer : IDisposable
         ClipAbove(int.MaxValue, view);
         painter.SetVeil(tone, 0f);
         painter.End();
+    }
+
+    // Runs of neighbouring kept drawables of one space are painted into their group's layer where they changed, before
+    // the window is drawn on: going to a layer and back in the middle of a frame costs the device a copy of the window.
+    private void PaintKeptGroups(Camera camera)
+    {
+        var toScreen = camera.WorldToScreenMatrix();
+        var view = KeptView.Of(toScreen, camera.PixelWidth, camera.PixelHeight);
+        var groups = 0;
+        var started = false;
+        for (var i = 0; i < world.Count;)
+        {
+            if (world[i].Drawable is not IKeptDrawable kept)
+            {
+                i++;
+                continue;
+            }
+            if (!started)
+                painter.Begin(PaintSpace.World, toScreen);
+            started = true;
+            var end = KeptRunEnd(i, kept.KeptIn);
+            PaintKept(i, end, KeptGroupAt(groups++, kept.KeptIn), toScreen, view);
+            i = end;
+        }
+        if (started)
+            painter.End();
         DropKeptGroupsFrom(groups);
     }
 
@@ -188,9 +218,8 @@ public sealed class SceneRenderer : IDisposable
         return end;
     }
 
-    // Paints the run first..end into the group's layer when it changed, then draws the layer over the window on whole
-    // pixels; gives the index after the run.
-    private int DrawKept(int first, int end, KeptGroup group, Matrix toScreen, KeptView view)
+    // Paints the run first..end into the group's layer when it changed.
+    private void PaintKept(int first, int end, KeptGroup group, Matrix toScreen, KeptView view)
     {
         keptMembers.Clear();
         for (var i = first; i < end; i++)
@@ -199,20 +228,26 @@ public sealed class SceneRenderer : IDisposable
             keptMembers.Add((member, member.PictureVersion));
         }
         if (group.Layer.HasContent && !group.NeedsPaint(keptMembers, view))
-        {
-            DrawLayerOnWindow(group, view);
-            return end;
-        }
+            return;
         var size = group.LayerSize(view);
-        var layered = painter.BeginLayer(group.Layer, size.X, size.Y, group.SpaceToLayer(toScreen, view));
+        if (!painter.BeginLayer(group.Layer, size.X, size.Y, group.SpaceToLayer(toScreen, view)))
+            return;
         foreach (var (member, _) in keptMembers)
             member.Draw(painter);
-        if (!layered)
-            return end;
         painter.EndLayer();
         group.Painted(keptMembers, view);
-        DrawLayerOnWindow(group, view);
-        return end;
+    }
+
+    // Draws the group's layer over the window on whole pixels; the run's members themselves when the painter keeps no layers.
+    private void DrawKept(int first, int end, KeptGroup group, KeptView view)
+    {
+        if (group.Layer.HasContent)
+        {
+            DrawLayerOnWindow(group, view);
+            return;
+        }
+        for (var i = first; i < end; i++)
+            world[i].Drawable.Draw(painter);
     }
 
     // Only the rows from the first one the picture holds anything in are drawn.

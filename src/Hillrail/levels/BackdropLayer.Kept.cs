@@ -16,31 +16,60 @@ public sealed partial class BackdropLayer
     // The look the strip was painted for; 0 before it is first painted (a look's versions start at 1).
     private int keptVersion;
 
+    /// <summary>Paints the strip again, before the window is drawn on, when its look changed.</summary>
+    public void PaintAhead(IPainter painter)
+    {
+        if (ViewCamera is not null && Pattern.Length > 0)
+            KeepStrip(painter, ViewCamera, BackdropFrame.Of(ViewCamera, Runtime.Screen.Width, Runtime.Screen.Height));
+    }
+
     // False when the painter keeps no layers: the outline is then drawn through the columns.
     private bool DrawKept(IPainter painter, Camera camera, BackdropFrame frame)
     {
+        if (!KeepStrip(painter, camera, frame))
+            return false;
+        var (top, bottom) = StripRows(camera, frame);
+        if (bottom <= top)
+            return true;
+        var repeat = camera.PixelWidth / (float)Math.Max(1, Repeats);
+        var width = camera.PixelWidth + (int)MathF.Ceiling(repeat) + 1;
+        var slide = Math.Clamp((int)MathF.Round(Fract(Offset * Repeats) * repeat), 0, width - camera.PixelWidth);
+        painter.DrawLayerOnPixels(kept, new Rectangle(slide, 0, camera.PixelWidth, bottom - top), new Point(0, top), Color.White);
+        return true;
+    }
+
+    // Paints the strip when its look changed since it was last painted; false when the painter keeps no layers.
+    private bool KeepStrip(IPainter painter, Camera camera, BackdropFrame frame)
+    {
         var pixel = camera.UnitsPerPixel;
-        var (_, high) = Band(frame);
-        var floor = CoveredBy(camera) ? InFront!.Band(frame).Low : frame.Bottom;
-        var top = Math.Max(0, (int)MathF.Floor((frame.Top - high) / pixel) - 1);
-        var bottom = Math.Min(camera.PixelHeight, (int)MathF.Ceiling((frame.Top - floor) / pixel) + 1);
+        var (top, bottom) = StripRows(camera, frame);
         if (bottom <= top)
             return true;
         var repeat = camera.PixelWidth / (float)Math.Max(1, Repeats);
         var width = camera.PixelWidth + (int)MathF.Ceiling(repeat) + 1;
         var version = keptLook.Of((Pattern, Color, Low, High, Repeats, top, bottom, camera.PixelWidth, camera.PixelHeight, pixel));
-        if (version != keptVersion)
-        {
-            if (!painter.BeginLayer(kept, width, bottom - top, camera.WorldToScreenMatrix() * Matrix.CreateTranslation(0f, -top, 0f)))
-                return false;
-            PaintStrip(painter, frame, floor);
-            painter.EndLayer();
-            keptVersion = version;
-        }
-        var slide = Math.Clamp((int)MathF.Round(Fract(Offset * Repeats) * repeat), 0, width - camera.PixelWidth);
-        painter.DrawLayerOnPixels(kept, new Rectangle(slide, 0, camera.PixelWidth, bottom - top), new Point(0, top), Color.White);
+        if (version == keptVersion)
+            return true;
+        if (!painter.BeginLayer(kept, width, bottom - top, camera.WorldToScreenMatrix() * Matrix.CreateTranslation(0f, -top, 0f)))
+            return false;
+        PaintStrip(painter, frame, Floor(camera, frame));
+        painter.EndLayer();
+        keptVersion = version;
         return true;
     }
+
+    // The window rows the strip covers: from its highest outline down to the floor.
+    private (int Top, int Bottom) StripRows(Camera camera, BackdropFrame frame)
+    {
+        var pixel = camera.UnitsPerPixel;
+        var (_, high) = Band(frame);
+        var top = Math.Max(0, (int)MathF.Floor((frame.Top - high) / pixel) - 1);
+        var bottom = Math.Min(camera.PixelHeight, (int)MathF.Ceiling((frame.Top - Floor(camera, frame)) / pixel) + 1);
+        return (top, bottom);
+    }
+
+    // Where the strip stops: at the lowest outline of the solid layer in front, or the view's bottom.
+    private float Floor(Camera camera, BackdropFrame frame) => CoveredBy(camera) ? InFront!.Band(frame).Low : frame.Bottom;
 
     // The outline at no slide, from the view's left edge over the view and one repeat more, down to the floor.
     private void PaintStrip(IPainter painter, BackdropFrame frame, float floor)

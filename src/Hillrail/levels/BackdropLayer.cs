@@ -14,7 +14,7 @@ namespace Hillrail.Levels;
 /// A painter that keeps layers gets the outline painted once into a strip and slid by whole pixels (BackdropLayer.Kept.cs).
 /// A solid layer hides all below its lowest outline, with the layers in front of it (<see cref="SolidFromRow"/>).
 /// </summary>
-public sealed partial class BackdropLayer : Component, ISolidBelow
+public sealed partial class BackdropLayer : Component, ISolidBelow, IPaintsAhead
 {
     private const int Columns = 96;
 
