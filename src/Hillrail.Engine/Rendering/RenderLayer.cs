@@ -33,6 +33,9 @@ public sealed class RenderLayer : IDisposable
     /// </summary>
     public IReadOnlyList<(Rectangle Region, float Radius)> Discs { get; set; } = [];
 
+    /// <summary>True (the default) when the layer takes the window's multisampling; a layer of glyphs needs none.</summary>
+    public bool Multisampled { get; init; } = true;
+
     internal RenderTarget2D? Target { get; private set; }
 
     internal bool Painted { get; set; }
@@ -54,7 +57,7 @@ public sealed class RenderLayer : IDisposable
             return false;
         Dispose();
         Target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.None,
-            device.PresentationParameters.MultiSampleCount, RenderTargetUsage.PreserveContents);
+            Multisampled ? device.PresentationParameters.MultiSampleCount : 0, RenderTargetUsage.PreserveContents);
         return true;
     }
 }

@@ -13,13 +13,23 @@ namespace Hillrail.Art;
 /// round dots drawn between them (smoke, sparks) are drawn as quads. A painter that keeps no layers gets no pictures:
 /// the vehicles then paint directly.
 /// </summary>
-public sealed class VehicleAtlas : IDisposable
+public sealed class VehicleAtlas(int side = VehicleAtlas.Size, bool multisampled = true) : IDisposable
 {
-    /// <summary>The atlas's width and height in pixels.</summary>
+    /// <summary>The width and height in pixels of the vehicles' atlas.</summary>
     public const int Size = 2048;
+
+    /// <summary>The width and height in pixels of the texts' atlas.</summary>
+    public const int TextSize = 1024;
 
     /// <summary>The atlas the vehicles and coins are drawn from.</summary>
     public static VehicleAtlas Shared { get; } = new();
+
+    /// <summary>
+    /// The atlas the floating texts are drawn from, without the window's multisampling: glyphs bring their own
+    /// smoothing, and a multisampled picture must be resolved whole, which a new text in the vehicles' atlas made a
+    /// frame of 13-14 ms in the game's window.
+    /// </summary>
+    public static VehicleAtlas Texts { get; } = new(TextSize, multisampled: false);
 
     // Clear pixels round each picture, so the edges of a turned quad filter into transparency.
     private const int Margin = 3;
@@ -36,8 +46,8 @@ public sealed class VehicleAtlas : IDisposable
     // are painted directly, instead of the atlas being painted afresh every frame.
     private const int StartOverFrames = 60;
 
-    private readonly RenderLayer layer = new() { SolidTexel = new Point(SolidBlock / 2, SolidBlock / 2) };
-    private readonly AtlasShelves shelves = new(Size, Size);
+    private readonly RenderLayer layer = new() { SolidTexel = new Point(SolidBlock / 2, SolidBlock / 2), Multisampled = multisampled };
+    private readonly AtlasShelves shelves = new(side, side);
     private readonly Dictionary<PictureKey, VehiclePicture> pictures = [];
     private readonly LocalPainter wheelPainter = new();
     private IPainter? owner;
@@ -150,7 +160,7 @@ public sealed class VehicleAtlas : IDisposable
         if (!Ready(painter))
             return null;
         var size = VehiclePicture.SizeFor(min, max, pixelsPerUnit, Margin);
-        if (size.X > Size || size.Y > Size - SolidBlock)
+        if (size.X > side || size.Y > side - SolidBlock)
             return null;
         if (!shelves.TryPlace(size.X, size.Y, out var region))
         {
@@ -173,7 +183,7 @@ public sealed class VehicleAtlas : IDisposable
             return true;
         opacity = painter.Opacity;
         painter.Opacity = 1f;
-        ready = painter.BeginLayer(layer, Size, Size, Matrix.Identity);
+        ready = painter.BeginLayer(layer, side, side, Matrix.Identity);
         if (ready)
         {
             painter.FillRect(Vector2.Zero, new Vector2(SolidBlock), Color.White);
@@ -205,7 +215,7 @@ public sealed class VehicleAtlas : IDisposable
     {
         opacity = painter.Opacity;
         painter.Opacity = 1f;
-        painter.BeginLayer(layer, Size, Size, picture.LocalToAtlas, picture.Region);
+        painter.BeginLayer(layer, side, side, picture.LocalToAtlas, picture.Region);
     }
 
     private void Done(IPainter painter)

@@ -10,7 +10,7 @@ namespace Hillrail.Rewards;
 /// <summary>
 /// One pooled floating text, the child of its holder. Switching the holder on plays its rise and fade; the end of the
 /// animation, or any switch-off, makes it available again. It draws itself in the world, upright, in front of the train,
-/// from its picture kept in the vehicles' atlas, grown by the quad as it pops up (painted directly when it cannot be kept).
+/// from its picture kept in the texts' atlas, grown by the quad as it pops up (painted directly when it cannot be kept).
 /// </summary>
 public sealed class FloatingTextElement : Component, IPaintsAhead
 {
@@ -44,15 +44,15 @@ public sealed class FloatingTextElement : Component, IPaintsAhead
     /// <summary>Paints the text's picture into the atlas, before the window is drawn on, when it is not kept yet.</summary>
     public void PaintAhead(IPainter painter)
     {
-        VehicleAtlas.Shared.Follow(painter, Runtime.Time.FrameCount);
-        VehicleAtlas.Shared.Text(painter, m_text, UnitsPerPoint * MathF.Abs(Transform.LossyScale.Y), painter.PixelsPerUnit);
+        VehicleAtlas.Texts.Follow(painter, Runtime.Time.FrameCount);
+        VehicleAtlas.Texts.Text(painter, m_text, UnitsPerPoint * MathF.Abs(Transform.LossyScale.Y), painter.PixelsPerUnit);
     }
 
     public void Draw(IPainter painter)
     {
         var at = Transform.Position;
         var unitsPerPoint = UnitsPerPoint * MathF.Abs(Transform.LossyScale.Y);
-        var atlas = VehicleAtlas.Shared;
+        var atlas = VehicleAtlas.Texts;
         atlas.Follow(painter, Runtime.Time.FrameCount);
         var picture = atlas.Text(painter, m_text, unitsPerPoint, painter.PixelsPerUnit);
         var opacity = painter.Opacity;
