@@ -10,6 +10,7 @@ namespace Hillrail.Engine.Rendering;
 internal sealed partial class PrimitiveBatch
 {
     private readonly Dictionary<Texture2D, HeldDisc[]> discs = new();
+    private readonly Dictionary<Texture2D, IReadOnlyList<(Rectangle Region, float Radius)>> discSources = new();
     private bool dotsQueued;
 
     /// <summary>The layer being painted, if any: dots painted into it are tessellated.</summary>
@@ -21,6 +22,10 @@ internal sealed partial class PrimitiveBatch
     /// </summary>
     public void AddDiscs(Texture2D texture, IReadOnlyList<(Rectangle Region, float Radius)> regions)
     {
+        // A layer gives its discs again with every painting; they are worked out only when they are new.
+        if (discSources.TryGetValue(texture, out var known) && ReferenceEquals(known, regions))
+            return;
+        discSources[texture] = regions;
         var size = new Vector2(texture.Width, texture.Height);
         discs[texture] = [.. regions.Select(r => new HeldDisc(new Vector2(r.Region.Left, r.Region.Top) / size,
             new Vector2(r.Region.Right, r.Region.Bottom) / size, r.Radius, r.Region.Width / 2f))];

@@ -31,8 +31,7 @@ public sealed partial class BackdropLayer
         var (top, bottom) = StripRows(camera, frame);
         if (bottom <= top)
             return true;
-        var repeat = camera.PixelWidth / (float)Math.Max(1, Repeats);
-        var width = camera.PixelWidth + (int)MathF.Ceiling(repeat) + 1;
+        var (repeat, width) = StripSpan(camera);
         var slide = Math.Clamp((int)MathF.Round(Fract(Offset * Repeats) * repeat), 0, width - camera.PixelWidth);
         painter.DrawLayerOnPixels(kept, new Rectangle(slide, 0, camera.PixelWidth, bottom - top), new Point(0, top), Color.White);
         return true;
@@ -45,8 +44,7 @@ public sealed partial class BackdropLayer
         var (top, bottom) = StripRows(camera, frame);
         if (bottom <= top)
             return true;
-        var repeat = camera.PixelWidth / (float)Math.Max(1, Repeats);
-        var width = camera.PixelWidth + (int)MathF.Ceiling(repeat) + 1;
+        var width = StripSpan(camera).Width;
         var version = keptLook.Of((Pattern, Color, Low, High, Repeats, top, bottom, camera.PixelWidth, camera.PixelHeight, pixel));
         if (version == keptVersion)
             return true;
@@ -56,6 +54,13 @@ public sealed partial class BackdropLayer
         painter.EndLayer();
         keptVersion = version;
         return true;
+    }
+
+    // One repeat of the pattern in pixels, and the strip's width: the view and one repeat more.
+    private (float Repeat, int Width) StripSpan(Camera camera)
+    {
+        var repeat = camera.PixelWidth / (float)Math.Max(1, Repeats);
+        return (repeat, camera.PixelWidth + (int)MathF.Ceiling(repeat) + 1);
     }
 
     // The window rows the strip covers: from its highest outline down to the floor.
